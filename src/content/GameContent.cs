@@ -1,0 +1,11 @@
+namespace Content;
+
+/// <summary>The whole game, as either host takes it.</summary>
+public static class GameContent
+{
+    public static ContentCatalog Create()
+    {
+        var content = new ContentCatalog();
+        return content;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Engine.Interaction;
+
+public enum InputKind
+{
+    Move,
+    Press,
+    Release,
+    Wheel,
+    Back,
+}

@@ -1,0 +1,25 @@
+namespace Engine.Rendering;
+
+/// <summary>Pixels with premultiplied alpha, top row first. The renderer uploads the rows that have changed.</summary>
+public sealed class Texture(int width, int height)
+{
+    private (int First, int End) changedRows;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public ByteColor[] Pixels { get; } = new ByteColor[width * height];
+
+    public void MarkChanged(int firstRow, int rowCount) => changedRows = changedRows.End == 0
+        ? (firstRow, firstRow + rowCount)
+        : (Math.Min(changedRows.First, firstRow), Math.Max(changedRows.End, firstRow + rowCount));
+
+    /// <summary>The rows changed since the last call; none when First equals End.</summary>
+    public (int First, int End) TakeChangedRows()
+    {
+        var rows = changedRows;
+        changedRows = default;
+        return rows;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Engine.UI;
+
+public static class Layouts
+{
+    internal static void Refresh()
+    {
+    }
+}
