@@ -1,0 +1,9 @@
+namespace Engine.Maths;
+
+/// <summary>A half-line. Distances along it count in lengths of its direction.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + Direction * distance;
+
+    public Ray Transformed(in Matrix4x4 matrix) => new(Vector3.Transform(Origin, matrix), Vector3.TransformNormal(Direction, matrix));
+}

@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Rendering;
+
+/// <summary>What one viewpoint sees, as plain data in drawing order. Refilling it allocates nothing.</summary>
+public sealed class SceneDrawList
+{
+    private readonly List<DrawItem> opaque = [];
+    private readonly List<DrawItem> transparent = [];
+    private Matrix4x4 worldToClip;
+
+    public Viewpoint Viewpoint { get; private set; }
+
+    /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
+    public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(opaque);
+
+    /// <summary>Farthest first.</summary>
+    public ReadOnlySpan<DrawItem> Transparent => CollectionsMarshal.AsSpan(transparent);
+
+    public void Collect(Camera camera) => Collect(camera.Viewpoint, null);
+
+    public void Collect(IStage stage) => Collect(stage.Viewpoint, stage);
+
+    public void Add(Geometry geometry, Material material, in Matrix4x4 localToWorld)
+    {
+        var bounds = geometry.Bounds.Transformed(localToWorld);
+        if (material.Color.A < Scalar.Epsilon || IsOutOfSight(bounds))
+            return;
+        var item = new DrawItem(geometry, null, material, localToWorld, DepthOf(bounds.Center));
+        Insert(material.IsTransparent ? transparent : opaque, item);
+    }
+
+    /// <param name="material">An unlit or a blob material.</param>
+    public void Add(DynamicMesh mesh, Material material, in Matrix4x4 localToWorld)
+    {
+        if (mesh.Vertices is [var first, ..])
+            Insert(transparent, new(null, mesh, material, localToWorld, DepthOf(Vector3.Transform(first.Position, localToWorld))));
+    }
+
+    private void Collect(Viewpoint viewpoint, IStage? stage)
+    {
+        Viewpoint = viewpoint;
+        worldToClip = viewpoint.View * viewpoint.Projection;
+        opaque.Clear();
+        transparent.Clear();
+        foreach (var drawable in Drawable.Running)
+        {
+            if (drawable.Stage == stage)
+                drawable.Submit(this);
+        }
+    }
+
+    // Items of equal depth stay in the order they came, so that they cannot flicker.
+    private void Insert(List<DrawItem> items, in DrawItem item)
+    {
+        var sign = items == opaque ? 1f : -1f;
+        var placed = CollectionsMarshal.AsSpan(items);
+        var index = placed.Length;
+        while (index > 0 && placed[index - 1].Depth * sign > item.Depth * sign)
+            index--;
+        items.Insert(index, item);
+    }
+
+    private float DepthOf(Vector3 point) => Vector3.Transform(point, Viewpoint.View).Z;
+
+    private bool IsOutOfSight(Bounds bounds)
+    {
+        var columns = Matrix4x4.Transpose(worldToClip);
+        foreach (var side in (ReadOnlySpan<Vector4>)[columns.X, -columns.X, columns.Y, -columns.Y, columns.Z])
+        {
+            var plane = columns.W + side;
+            var reach = Vector3.Dot(Vector3.Abs(plane.AsVector3()), bounds.Extents);
+            if (Vector4.Dot(plane, new Vector4(bounds.Center, 1f)) < -reach)
+                return true;
+        }
+        return false;
+    }
+}
