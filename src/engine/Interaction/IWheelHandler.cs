@@ -1,0 +1,6 @@
+namespace Engine.Interaction;
+
+public interface IWheelHandler
+{
+    void OnWheel(PointerEvent pointer);
+}
