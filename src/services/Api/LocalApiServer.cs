@@ -1,0 +1,20 @@
+using System.Globalization;
+using System.Net;
+
+namespace Services.Api;
+
+/// <summary>Stands in for the maker's API server, answering from what the device knows. It has no currency rates to give.</summary>
+public sealed class LocalApiServer : HttpMessageHandler
+{
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+        Task.FromResult(request.RequestUri?.AbsolutePath switch
+        {
+            "/timestamp.php" => Text(UnixSeconds()),
+            _ => new HttpResponseMessage(HttpStatusCode.NotFound),
+        });
+
+    private static string UnixSeconds() =>
+        (Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds.ToString("F3", CultureInfo.InvariantCulture);
+
+    private static HttpResponseMessage Text(string body) => new(HttpStatusCode.OK) { Content = new StringContent(body) };
+}
