@@ -1,0 +1,31 @@
+using System.Runtime.CompilerServices;
+
+namespace Engine.Rendering;
+
+/// <summary>The light on icons: a warm key from the upper left, a cool sky, a warm floor and a glossy highlight.</summary>
+internal static class ToyLight
+{
+    private static Vector3 ToKey => new(-0.48f, 0.62f, -0.62f);
+
+    /// <summary>Halfway between the key light and the viewer, who looks along +z.</summary>
+    private static Vector3 ToGlint => new(-0.2666f, 0.3443f, -0.9f);
+
+    private static Vector3 Key => new(0.46f, 0.44f, 0.36f);
+
+    private static Vector3 Sky => new(0.62f, 0.64f, 0.72f);
+
+    private static Vector3 Floor => new(0.58f, 0.52f, 0.6f);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector3 Shade(Vector3 color, Vector3 normal)
+    {
+        normal = Vector3.Normalize(normal);
+        var key = float.MaxNative(Vector3.Dot(normal, ToKey) * 0.85f + 0.15f, 0f);
+        var light = Vector3.Lerp(Floor, Sky, normal.Y * 0.5f + 0.5f) + Key * key;
+        // Surfaces darken as they turn away, which keeps pale things apart from a white card.
+        var grazing = 1f - MathF.Abs(normal.Z);
+        var lit = color * light * (1f - 0.16f * grazing * grazing * grazing);
+        var glint = float.MaxNative(Vector3.Dot(normal, ToGlint) - 0.93f, 0f) / 0.07f;
+        return Vector3.Lerp(lit, Vector3.One, 0.42f * glint * glint * glint);
+    }
+}
