@@ -1,3 +1,5 @@
+using Content.Art;
+
 namespace Content;
 
 /// <summary>The whole game, as either host takes it.</summary>
@@ -6,6 +8,7 @@ public static class GameContent
     public static ContentCatalog Create()
     {
         var content = new ContentCatalog();
+        TextStyles.Register(content);
         return content;
     }
 }
