@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Text;
 
 /// <summary>Symbols broken into lines. Everything here is in ems of the label's size.</summary>
@@ -25,6 +27,8 @@ internal sealed class TextFlow
     /// <summary>Where the pen stands after a symbol that began at <paramref name="pen"/>.</summary>
     public static float Advance(float pen, in Symbol symbol) =>
         symbol.Code == '\t' ? MathF.Ceiling((pen + MinTabGap) / TabWidth) * TabWidth : pen + symbol.Advance;
+
+    public ReadOnlySpan<Symbol> SymbolsOf(Line line) => CollectionsMarshal.AsSpan(Symbols)[line.Start..line.End];
 
     public void Break(float maxWidth)
     {
