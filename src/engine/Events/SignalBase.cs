@@ -34,6 +34,9 @@ public abstract class SignalBase
     /// <summary>Detaches every attachment with the same target object and the same function.</summary>
     public void RemoveReaction(Delegate reaction) => Keep(attachment => !attachment.Reaction.Equals(reaction));
 
+    /// <summary>Detaches every attachment whose reaction matches.</summary>
+    public void RemoveReactions(Predicate<Delegate> match) => Keep(attachment => !match(attachment.Reaction));
+
     /// <summary>Detaches everything that was not wired by a template.</summary>
     public void RemoveAllListeners() => Keep(attachment => attachment.IsWired);
 

@@ -1,0 +1,166 @@
+using Core.Reactive;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
+
+namespace Core.Progress;
+
+/// <summary>
+/// Fills a slot from a text that may be damaged in any way. What does not fit the slot's members is sifted out first,
+/// so the filling itself always runs to its end, after-load hooks included, and never stores a null record.
+/// </summary>
+internal sealed class SlotReader(JsonSerializerSettings settings)
+{
+    private const int MaxDepth = 32;
+    private const string TypeTag = "$type";
+
+    private readonly JsonSerializer serializer = JsonSerializer.Create(settings);
+    private bool metUnknownMember;
+
+    /// <summary>The first thing that went wrong.</summary>
+    public Exception? Failure { get; private set; }
+
+    /// <summary>Whether everything in the text found its place in the slot.</summary>
+    public bool IsWhole => Failure == null && !metUnknownMember;
+
+    public void Fill(Slot slot, string text)
+    {
+        var document = Parse(text);
+        SiftMembers(document, (JsonObjectContract)ContractOf(slot.GetType()));
+
+        // What can still fail is a record's own constructor or hook, and that costs only the record.
+        serializer.Error += (_, error) =>
+        {
+            Failure ??= error.ErrorContext.Error;
+            error.ErrorContext.Handled = true;
+        };
+        Try(() => serializer.Populate(document.CreateReader(), slot));
+    }
+
+    private static JsonSerializationException Misfit(JToken token, Type type) => new($"'{token.Path}' is not a valid {type.Name}.");
+
+    // Token by token, so that what came before a syntax error is kept.
+    private JObject Parse(string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None, MaxDepth = MaxDepth };
+        using var writer = new JTokenWriter();
+        Try(() =>
+        {
+            while (reader.Read())
+            {
+                if (reader.TokenType != JsonToken.Comment)
+                    writer.WriteToken(reader, writeChildren: false);
+            }
+            if (writer.Token is not JObject || writer.WriteState != WriteState.Start)
+                throw new JsonReaderException("The text is not one complete JSON object.");
+        });
+        return writer.Token as JObject ?? [];
+    }
+
+    private void Sift(JToken token, Type type)
+    {
+        switch (ContractOf(type), token)
+        {
+            case ({ Converter: not null }, _):
+                Convert(token, type);
+                break;
+            case (JsonObjectContract, _) when ReactiveUtility.GetReactiveValueType(type) is { } inner && !type.IsAssignableTo(inner):
+                Sift(token, inner);
+                break;
+            case (JsonObjectContract, JObject record):
+                SiftRecord(record, type);
+                break;
+            case (JsonArrayContract { CollectionItemType: { } itemType }, JArray items):
+                KeepSound(items, item => Sift(item, itemType));
+                break;
+            case (JsonDictionaryContract { DictionaryKeyType: { } keyType, DictionaryValueType: { } valueType }, JObject entries):
+                KeepSound(entries.Properties(), entry => SiftEntry(entry, keyType, valueType));
+                break;
+            case (JsonPrimitiveContract, JValue):
+                Convert(token, type);
+                break;
+            default:
+                throw Misfit(token, type);
+        }
+    }
+
+    private void SiftRecord(JObject record, Type declared)
+    {
+        var tag = record.Property(TypeTag);
+        var type = tag == null ? declared : serializer.SerializationBinder.BindToType(null, tag.Value.ToString());
+        if (type.IsAbstract || !type.IsAssignableTo(declared))
+            throw Misfit(record, declared);
+
+        tag?.Remove();
+        SiftMembers(record, (JsonObjectContract)ContractOf(type));
+        if (tag != null)
+            record.AddFirst(tag);
+    }
+
+    private void SiftMembers(JObject record, JsonObjectContract contract) => KeepSound(record.Properties(), property =>
+    {
+        var member = contract.CreatorParameters.GetClosestMatchProperty(property.Name)
+            ?? contract.Properties.GetClosestMatchProperty(property.Name);
+        if (member is not { Ignored: false, PropertyType: { } type })
+        {
+            metUnknownMember = true;
+            property.Remove();
+        }
+        else if (property.Value.Type == JTokenType.Null)
+        {
+            property.Remove();
+        }
+        else if (member.Converter == null && member.ItemConverter == null)
+        {
+            Sift(property.Value, type);
+        }
+    });
+
+    private void SiftEntry(JProperty entry, Type keyType, Type valueType)
+    {
+        // The JSON reader would take a key with a dollar sign for an instruction.
+        if (entry.Name.StartsWith('$') || !IsSound(new JValue(entry.Name).ToObject(keyType, serializer)))
+            throw Misfit(entry, keyType);
+        Sift(entry.Value, valueType);
+    }
+
+    private void Convert(JToken token, Type type)
+    {
+        if (!IsSound(token.ToObject(type, serializer)))
+            throw Misfit(token, type);
+    }
+
+    private static bool IsSound(object? value) => value switch
+    {
+        null => false,
+        float number => float.IsFinite(number),
+        double number => double.IsFinite(number),
+        Enum member => Enum.IsDefined(member.GetType(), member),
+        _ => true,
+    };
+
+    private void KeepSound<T>(IEnumerable<T> children, Action<T> sift) where T : JToken
+    {
+        foreach (var child in children.ToArray())
+        {
+            if (!Try(() => sift(child)))
+                child.Remove();
+        }
+    }
+
+    private JsonContract ContractOf(Type type) => serializer.ContractResolver.ResolveContract(type);
+
+    private bool Try(Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Failure ??= exception;
+            return false;
+        }
+    }
+}

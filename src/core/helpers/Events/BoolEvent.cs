@@ -1,0 +1,4 @@
+namespace Brimlock.Helpers.Events;
+
+/// <summary>An event with one flag, for components and assets to expose.</summary>
+public sealed class BoolEvent : Signal<bool>;
