@@ -1,4 +1,6 @@
 using Content.Art;
+using Content.Framework;
+using Content.Texts;
 
 namespace Content;
 
@@ -8,6 +10,8 @@ public static class GameContent
     public static ContentCatalog Create()
     {
         var content = new ContentCatalog();
+        FrameworkContent.Register(content);
+        TextTables.Register(content);
         TextStyles.Register(content);
         return content;
     }
