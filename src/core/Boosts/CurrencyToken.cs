@@ -1,0 +1,21 @@
+using Core.Trade;
+
+namespace Core.Boosts;
+
+/// <summary>A number of boost tokens.</summary>
+public sealed class CurrencyToken : ICurrency
+{
+    public static readonly Tariff Tariff = new("Token");
+
+    public int amount;
+
+    public double Amount
+    {
+        get => amount;
+        set => amount = (int)(value + 0.1);
+    }
+
+    public string AmountFormatted => Tariff.Style(amount);
+
+    Tariff ICurrency.Tariff => Tariff;
+}
