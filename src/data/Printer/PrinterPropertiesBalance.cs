@@ -1,0 +1,120 @@
+using System.Diagnostics.CodeAnalysis;
+using Brimlock.Helpers.Utils;
+using Core.Trade;
+using Data.Balance;
+using Engine.Rendering;
+
+namespace Data.Printer;
+
+/// <summary>
+/// The per-level numbers of the printer's properties. In the table each property has three columns (steps, values,
+/// prices) under its name; the first column and the second row are for the table's human readers.
+/// </summary>
+public sealed class PrinterPropertiesBalance : RemoteData
+{
+    private const int ColumnsPerProperty = 3;
+    private const int HeaderRows = 2;
+
+    public Dictionary<PrinterProperty, PropertyInfo> properties = [];
+    public Dictionary<PrinterProperty, Sprite> icons = [];
+    public Dictionary<PrinterProperty, int> priceInHard = [];
+    public List<PrinterProperty> orderedProperties = [];
+    public List<int> levelsCountPerQualityLevel = [];
+    public List<Color> qualityLevelColor = [];
+
+    public IReadOnlyList<PrinterProperty> OrderedProperties => orderedProperties;
+
+    public PropertyInfo this[PrinterProperty property] => properties.GetValueOrDefault(property, PropertyInfo.Mock);
+
+    /// <summary>Whether the property has a price per step; the price is null in a tariff that it does not convert to.</summary>
+    public bool TryGerPrice(PrinterProperty property, Tariff tariff, out ICurrency? currency)
+    {
+        var isPriced = priceInHard.TryGetValue(property, out var hard);
+        currency = isPriced ? PrinterBalance.Instance.ConvertCurrency(new CurrencyHard(hard), tariff) : null;
+        return isPriced;
+    }
+
+    /// <summary>The band that a property level lies in; -1 for a property that is not owned.</summary>
+    public int GetQualityLevel(int level)
+    {
+        var band = 0;
+        for (var start = 0; band < levelsCountPerQualityLevel.Count && level >= start; band++)
+            start += levelsCountPerQualityLevel[band];
+        return band - 1;
+    }
+
+    /// <summary>How far a property level is into its band; 1 past the last band.</summary>
+    public float GetQualityProgress(int level)
+    {
+        foreach (var count in levelsCountPerQualityLevel)
+        {
+            if (level < count)
+                return level / (float)count;
+            level -= count;
+        }
+        return 1f;
+    }
+
+    public Color GetQualityColor(int qualityLevel) =>
+        qualityLevel >= 0 && qualityLevel < qualityLevelColor.Count ? qualityLevelColor[qualityLevel] : Color.White;
+
+    public bool TryGetIcon(PrinterProperty property, [NotNullWhen(true)] out Sprite? icon) => icons.TryGetValue(property, out icon);
+
+    /// <summary>Reads a tab-separated table that comes with the game, the way a fetched one is read.</summary>
+    public void Read(string text) => OnData(SplitTable(text, '\t'));
+
+    public override void OnData(string[][] table)
+    {
+        if (table.Length == 0)
+            return;
+
+        properties.Clear();
+        for (var column = 1; column <= table[0].Length - ColumnsPerProperty; column += ColumnsPerProperty)
+        {
+            var id = table[0][column];
+            if (Enum.TryParse(id, out PrinterProperty property))
+                ReadProperty(table, column, property);
+            else
+                LogError($"Wrong id '{id}' at {GetTableAddress(0, column)}");
+        }
+    }
+
+    private static string[] CellsOf(string[][] table, int column) =>
+    [
+        .. table.Skip(HeaderRows)
+            .Select(row => row.ElementAtOrDefault(column) ?? "")
+            .TakeWhile(cell => !string.IsNullOrWhiteSpace(cell)),
+    ];
+
+    private void ReadProperty(string[][] table, int column, PrinterProperty property)
+    {
+        // A name with no rows under it would otherwise read as a property that is free and worth nothing.
+        if (table.Length <= HeaderRows)
+            return;
+        try
+        {
+            var steps = new SequenceInts(CellsOf(table, column), ProgressionExtrapolation.None);
+            var values = new SequenceDoubles(CellsOf(table, column + 1), ProgressionExtrapolation.None);
+            var prices = new SequenceDoubles(CellsOf(table, column + 2), ProgressionExtrapolation.None);
+            if (property == PrinterProperty.FilamentSize)
+                values.Scale(TimeSpan.SecondsPerMinute);
+            properties.Add(property, new PropertyInfo(values, prices, steps, values.Sequence.Count));
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException)
+        {
+            LogError($"Exception when parsing {GetTableAddress(-1, column)} {exception.Message}");
+        }
+    }
+
+    /// <summary>A property's effect, soft price and step price at each level.</summary>
+    public readonly record struct PropertyInfo(
+        IProgression<double> Value,
+        IProgression<double> Price,
+        IProgression<int> StepsPerUpgrade,
+        int UpgradesCount)
+    {
+        /// <summary>Stands in for a property that the table lacks: never initial and never affordable.</summary>
+        public static readonly PropertyInfo Mock =
+            new(new ArithmeticDoubles(0, 0), new ArithmeticDoubles(double.MaxValue, 0), new ArithmeticInts(1_000_000_000, 0), 2);
+    }
+}

@@ -1,0 +1,82 @@
+using System.Runtime.Serialization;
+using Core.Progress;
+using Core.Reactive;
+using Newtonsoft.Json;
+
+namespace Data.Printer;
+
+/// <summary>What the player owns of the printer: the print queue, the property levels and the filament on the spool.</summary>
+public sealed partial class PrinterSlot : Slot
+{
+    [JsonProperty] private readonly List<Work> works = [];
+    [JsonProperty] private readonly Dictionary<PrinterProperty, PrinterPropertyState> properties = [];
+    [JsonProperty] internal int sumProperties;
+    [JsonProperty] private readonly ReactiveValue<float> filament = new(Scalar.Clamp01);
+
+    public PrinterSlot() => Reinit(default);
+
+    public Signal<PrinterPropertyState> OnPropertyChanged { get; } = new();
+
+    public Signal<IReadOnlyList<Work>> OnWorksChanged { get; } = new();
+
+    public Signal<Work> OnWorkAdded { get; } = new();
+
+    public Signal<Work> OnWorkCompleted { get; } = new();
+
+    public Signal<Work> OnPopUpShowed { get; } = new();
+
+    public Signal<Work> OnWorkRewarded { get; } = new();
+
+    public Signal<Work> OnWorkRemoved { get; } = new();
+
+    public Signal<PrinterPropertyState, int> OnStepChanged { get; } = new();
+
+    public IReadOnlyList<Work> Works => works;
+
+    public IReadOnlyCollection<PrinterPropertyState> Properties => properties.Values;
+
+    /// <summary>The share of a full spool that is left.</summary>
+    public ReactiveValue<float> Filament => filament;
+
+    /// <summary>The state of a property, made when it is missing.</summary>
+    public PrinterPropertyState this[PrinterProperty property] =>
+        properties.GetValueOrDefault(property) ?? (properties[property] = new PrinterPropertyState(this, property));
+
+    public Work AddWork(string bundleItemName)
+    {
+        var work = new Work(this, bundleItemName);
+        works.Add(work);
+        SetDirty();
+        OnWorkAdded.Raise(work);
+        OnWorksChanged.Raise(works);
+        return work;
+    }
+
+    public void RemoveWork(Work work)
+    {
+        if (!works.Remove(work))
+        {
+            Log.Warning($"Removing of {nameof(Work)} {work} which is not presented");
+            return;
+        }
+        SetDirty();
+        OnWorkRemoved.Raise(work);
+        OnWorksChanged.Raise(works);
+    }
+
+    [OnDeserialized]
+    private void Reinit(StreamingContext context)
+    {
+        works.RemoveAll(work => work.SolidName is null);
+        foreach (var work in works)
+            work.Reinit(this);
+
+        foreach (var (property, state) in properties)
+            state.Reinit(this, property);
+        foreach (var property in PrinterProperties.All.Except(properties.Keys).ToArray())
+            properties.Add(property, new PrinterPropertyState(this, property));
+
+        if (filament.Value < 0f)
+            filament.Value = 0f;
+    }
+}
