@@ -4,7 +4,7 @@ using Core.Trade;
 namespace Data;
 
 /// <summary>Stands for the reward of a shared asset.</summary>
-[SavedAs("Data.RewardAsset")]
+[SavedAs("RewardAsset")]
 public sealed class RewardAsset : RewardBase<RewardData>
 {
     public override string Key => reward.Reward.Key;

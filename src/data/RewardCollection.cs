@@ -4,7 +4,7 @@ using Core.Trade;
 namespace Data;
 
 /// <summary>Several rewards given together.</summary>
-[SavedAs("Data.RewardCollection")]
+[SavedAs("RewardCollection")]
 public sealed class RewardCollection : RewardBase<List<RewardBase>>
 {
     public override string Key => "Collection";

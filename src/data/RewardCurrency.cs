@@ -7,7 +7,7 @@ using Engine.Rendering;
 namespace Data;
 
 /// <summary>An amount of money.</summary>
-[SavedAs("Data.RewardCurrency")]
+[SavedAs("RewardCurrency")]
 public sealed class RewardCurrency : RewardBase<ICurrency>
 {
     public override string Key => $"<Style={reward.Tariff}>";
@@ -16,7 +16,7 @@ public sealed class RewardCurrency : RewardBase<ICurrency>
 
     public override Sprite? Sprite => UIData.Instance.TryGetCurrencyIcon(reward.Tariff, out var icon) ? icon : null;
 
-    internal override bool IsIntact => reward is { Amount: >= 0 } and not CurrencyAds;
+    internal override bool IsIntact => reward is { Amount: >= 0 };
 
     public override ICurrency? GetPrice(Tariff tariff) => PrinterBalance.Instance.ConvertCurrency(reward, tariff);
 

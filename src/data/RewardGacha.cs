@@ -7,7 +7,7 @@ using Newtonsoft.Json;
 namespace Data;
 
 /// <summary>One draw of a weighted table.</summary>
-[SavedAs("Data.RewardGacha")]
+[SavedAs("RewardGacha")]
 public sealed class RewardGacha : RewardBase<GachaCollection>
 {
     public override string Key => "Gacha";

@@ -7,7 +7,7 @@ using Engine.Rendering;
 namespace Data;
 
 /// <summary>Upgrade steps for a printer property.</summary>
-[SavedAs("Data.RewardPrinterProperty")]
+[SavedAs("RewardPrinterProperty")]
 public sealed class RewardPrinterProperty : RewardBase<PrinterPropertyPack>
 {
     public override string Key => Localizator.Get(reward.Upgrade.ToString());

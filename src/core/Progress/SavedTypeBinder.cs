@@ -21,7 +21,8 @@ internal sealed class SavedTypeBinder(Assembly slotAssembly) : ISerializationBin
         Find(slotAssembly, typeName) ?? Find(typeof(Slot).Assembly, typeName)
         ?? throw new JsonSerializationException($"'{typeName}' is not the tag of a saved class.");
 
-    private static string? TagOf(Type type) => type.GetCustomAttribute<SavedAsAttribute>()?.Tag;
+    private static string? TagOf(Type type) =>
+        type.GetCustomAttributes<SavedAsAttribute>().FirstOrDefault(saved => (saved.ClosedType ?? type) == type)?.Tag;
 
     private static Type? Find(Assembly assembly, string tag) => Classes.GetOrAdd(assembly, Gather).GetValueOrDefault(tag);
 
@@ -30,8 +31,8 @@ internal sealed class SavedTypeBinder(Assembly slotAssembly) : ISerializationBin
         var classes = new Dictionary<string, Type>();
         foreach (var type in assembly.GetTypes())
         {
-            if (TagOf(type) is { } tag)
-                classes.Add(tag, type);
+            foreach (var saved in type.GetCustomAttributes<SavedAsAttribute>())
+                classes.Add(saved.Tag, saved.ClosedType ?? type);
         }
         return classes;
     }

@@ -1,9 +1,11 @@
+using Core.Progress;
 using Newtonsoft.Json;
 
 namespace Core.Trade;
 
 /// <summary>The premium money, in whole numbers.</summary>
 [JsonObject(MemberSerialization.OptIn)]
+[SavedAs("CurrencyHard")]
 public struct CurrencyHard(int amount) : ICurrency
 {
     public static readonly Tariff Tariff = new("Hard");

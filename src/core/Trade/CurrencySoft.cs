@@ -1,9 +1,11 @@
+using Core.Progress;
 using Newtonsoft.Json;
 
 namespace Core.Trade;
 
 /// <summary>The main money.</summary>
 [JsonObject(MemberSerialization.OptIn)]
+[SavedAs("CurrencySoft")]
 public struct CurrencySoft(double amount) : ICurrency
 {
     public static readonly Tariff Tariff = new("Soft");

@@ -3,7 +3,7 @@ using Core.Progress;
 namespace Data.Quests;
 
 /// <summary>A condition on a real-number counter.</summary>
-[SavedAs("Data.Quests.ConditionDouble")]
+[SavedAs("ConditionDouble")]
 public sealed class ConditionDouble(double initialValue, double targetValue) : Condition<double>(initialValue, targetValue)
 {
     public override double CurrentValue

@@ -3,7 +3,7 @@ using Core.Progress;
 namespace Data.Quests;
 
 /// <summary>A condition on a whole-number counter.</summary>
-[SavedAs("Data.Quests.ConditionInt")]
+[SavedAs("ConditionInt")]
 public sealed class ConditionInt(int initialValue, int targetValue) : Condition<int>(initialValue, targetValue)
 {
     public override int CurrentValue
