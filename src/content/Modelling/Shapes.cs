@@ -27,6 +27,11 @@ public static class Shapes
     public static Solid Ellipsoid(float radiusX, float radiusY, float radiusZ, int sides = BallSides) =>
         Sphere(1f, sides).Scale(radiusX, radiusY, radiusZ);
 
+    /// <summary>The upper half of an ellipsoid, standing on y = 0.</summary>
+    public static Solid Dome(float radius, float height, int sides = BallSides, int steps = 4) =>
+        Spin([new(Vector2.Zero, Vector2.UnitX), new(Vector2.UnitX, Vector2.UnitX), .. Arc(Vector2.Zero, 1f, 0f, 0.5f, steps)], sides)
+            .Scale(radius, height, radius);
+
     /// <param name="height">From tip to tip.</param>
     public static Solid Capsule(float radius, float height, int sides = BallSides)
     {

@@ -121,6 +121,9 @@ public sealed class Solid
     /// <summary>The point of the surface that is seen from the front at (x, y).</summary>
     public Vector3 FrontAt(float x, float y) => Front(new Vector2(x, y)).Position;
 
+    /// <summary>Without the surfaces that are buried in other pieces, which would show in a cut. The last step of a model.</summary>
+    public Solid Fused() => Fusion.Of(vertices, indices, Bounds);
+
     public Geometry ToGeometry() => new(
         Array.ConvertAll(vertices, vertex => vertex.Position),
         Array.ConvertAll(vertices, vertex => vertex.Normal),

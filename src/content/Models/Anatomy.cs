@@ -12,12 +12,12 @@ internal static class Anatomy
 
     public static Vector3 Neck => new(0f, 103f, 0f);
 
-    public static Vector3 Shoulder => new(20f, 92f, 0f);
+    public static Vector3 Shoulder => new(17f, 91f, 0f);
 
     /// <summary>The hand that holds the prop.</summary>
     public static Vector3 Grip => new(-27f, 72f, -25f);
 
-    public static Solid Skull(Color skin) => Ellipsoid(31, 29, 28, sides: 20).Paint(skin);
+    public static Solid Skull(Color skin) => Ellipsoid(31, 29, 28, sides: 24).Paint(skin);
 
     /// <summary>A skull with eyes, nose, cheeks and ears.</summary>
     public static Solid Face(Color skin)
@@ -25,20 +25,21 @@ internal static class Anatomy
         var skull = Skull(skin);
         return Merge(
             skull,
-            Eyes(skull, 11, -1, 3.7f),
+            Eyes(skull, 11, -1, 4),
             Dot(3.2f, Color.Lerp(skin, Clay, 0.35f), sides: 8).Scale(1.1f, 0.85f, 3).Onto(skull, 0, -7),
             Merge(
                 Dot(4.6f, Color.Lerp(skin, Red, 0.3f), sides: 8).Scale(1.1f, 0.8f, 0.5f).Onto(skull, 18, -9),
-                Ellipsoid(4.5f, 6, 3.5f, sides: 6).Move(31, -4, 0).Paint(skin)).LeftAndRight());
+                Ellipsoid(4.5f, 6, 3.5f, sides: 8).Move(31, -4, 0).Paint(skin)).LeftAndRight());
     }
 
     public static Solid Grin() => Smile(Skull(White), -17, 7, 1.2f);
 
     /// <summary>A shell over the skull, tipped back to leave the face free.</summary>
     public static Solid Hair(Color color, float tilt) =>
-        Lathe([(32, -4, 3), (28, 17), (0, 32)], sides: 18).Scale(1.05f, 1, 0.98f).Turn(x: tilt).Paint(color);
+        Dome(33, 36, sides: 22, steps: 6).Move(0, -3, 0).Scale(1.04f, 1, 0.97f).Turn(x: tilt).Paint(color);
 
-    public static Solid Lock(float length, float thickness, Color color) => Ellipsoid(length, thickness, thickness, sides: 8).Paint(color);
+    public static Solid Lock(float length, float thickness, Color color) =>
+        Ellipsoid(thickness, length, thickness, sides: 9).Turn(z: 90).Paint(color);
 
     public static Solid Legs(Color legs, Color shoes) => (
         Cone(6.5f, 9, 46, sides: 10).Move(10, 30, 0).Paint(legs)
@@ -51,10 +52,10 @@ internal static class Anatomy
     public static Solid Collar(Color color) => Torus(11, 4.5f, sides: 12, tubeSides: 6).Move(0, 100, -1).Paint(color);
 
     public static Solid FreeArm(Color sleeve, Color skin) =>
-        Sweep([(0, 0, 0, 7.5f), (9, -11, 0, 7), (14, -25, -1, 6.4f)], sides: 8, steps: 2).Paint(sleeve) + Hand(skin).Move(16, -34, -2);
+        Sweep([(0, 0, 0, 7.5f), (11, -9, 0, 7.2f), (17, -24, -1, 6.4f)], sides: 8, steps: 2).Paint(sleeve) + Hand(skin).Move(19, -33, -2);
 
     public static Solid HoldingArm(Color sleeve, Color skin) =>
-        Sweep([(-20, 92, 0, 7.5f), (-31, 77, -3, 7), (-29, 72, -17, 6.4f)], sides: 8, steps: 2).Paint(sleeve) + Hand(skin).Move(Grip);
+        Sweep([(-17, 91, 0, 7.5f), (-30, 78, -3, 7), (-29, 72, -17, 6.4f)], sides: 8, steps: 2).Paint(sleeve) + Hand(skin).Move(Grip);
 
-    private static Solid Hand(Color skin) => Sphere(7, sides: 10).Paint(skin);
+    private static Solid Hand(Color skin) => Sphere(7, sides: 9).Paint(skin);
 }

@@ -22,28 +22,32 @@ internal static class ChessItems
         [(13, 32), (9, 49, 0), (18, 51, 2), (18, 56, 2), (9, 58, 0), (18, 73), (0, 91)]);
 
     private static Solid Rook() =>
-        Turned(Orange, Cream, [(18, 36), (16, 60, 0), (24, 68, 2), (24, 80, 0), (15, 80, 0), (15, 76, 0)]).PaintBand(55, 60, Cream)
-        + Box(16, 14, 9, rounding: 1.8f).Warp(point => point with { X = point.X * (1 - point.Z / 20), Z = point.Z + point.X * point.X / 60 })
-            .Move(0, 85, -19).Around(5).Turn(y: -28).Paint(Orange);
+        Turned(Orange, Cream, [(18, 36), (16, 60, 0), (25, 68, 2), (25, 80, 1), (15, 80, 0), (15, 76, 0)]).PaintBand(55, 60, Cream)
+        + Extrude([(-8, 21, 0), (0, 22.5f), (8, 21, 0), (6, 16, 0), (-6, 16, 0)], depth: 16, bevel: 1.8f, sides: 12)
+            .FaceFront().Move(0, 84, 0).Around(5).Turn(y: -28).Paint(Orange)
+        + Extrude([(-4, 0, 0), (4, 0, 0), (4, 10, 4), (-4, 10, 4)], depth: 4, bevel: 1, sides: 12, steps: 1)
+            .Turn(x: 5).Move(0, 38, -16.6f).Turn(y: -16).Paint(Cocoa);
 
     private static Solid Bishop() => Merge(
         Turned(Violet, Gold, [(12, 34), (8, 54, 0), (18, 56, 2), (18, 61, 2), (8, 63, 0)]),
         Lathe([(8, 62, 0), (17, 72), (17, 84), (10, 97), (2, 106, 0)]).Paint(Violet)
-            .PaintStripe(Ink, point => MathF.Max(MathF.Abs(point.Y - 82 - point.X), 0) * MathF.Sign(point.Y - 82 - point.X), 4)
+            .PaintStripe(Navy, point => point.Y - 82 - point.X, width: 5)
             .Paint(Violet, point => point.X + point.Y - 80).Turn(y: -20),
         Sphere(5.5f, sides: 12).Move(0, 109, 0).Paint(Gold));
 
     private static Solid Knight()
     {
         var horse = Extrude(
-            [(-14, 24, 0), (13, 24, 0), (14, 36), (5, 52), (1, 66, 2), (12, 64), (23, 58, 4), (30, 66, 4), (20, 79), (6, 91), (-8, 89),
-                (-18, 72), (-19, 48)], depth: 22, bevel: 6, steps: 3).Paint(Blue).Paint(Ice, point => 44 - point.X * 1.3f + (point.Y - 50) * 0.6f - 8);
+            [(-10, 25, 0), (10, 25, 0), (13, 36), (5, 52), (1, 66, 2), (12, 64), (23, 58, 4), (30, 66, 4), (20, 79), (6, 91), (-8, 89),
+                (-18, 72), (-19, 48)], depth: 22, bevel: 6, steps: 3)
+            .Warp(point => point with { Z = point.Z * (1.1f - (point.X + 10) * (point.Y - 24) / 6000) }).Paint(Blue)
+            .Paint(Ice, point => MathF.Max(point.Y * 0.6f - point.X - 20, 72 - point.Y - point.X * 0.8f));
         var mane = Extrude(
             [(-16, 32, 0), (-29, 36, 2), (-26, 45, 0), (-33, 53, 2), (-27, 60, 0), (-33, 71, 2), (-25, 75, 0), (-27, 88, 2), (-18, 88, 0),
                 (-16, 100, 2), (-4, 93, 0), (-17, 78), (-21, 55)], depth: 9, bevel: 2, sides: 12, steps: 1).Paint(Gold);
-        return Turned(Blue, Gold, [(21, 24, 0)]) + mane + horse + Merge(
-            Eye(3.8f).Onto(horse, 8, 79),
-            Dot(1.8f, Navy, sides: 6).Onto(horse, 26, 67),
+        return Turned(Blue, Gold, [(22, 24, 1)]) + mane + horse + Merge(
+            Eye(4.4f).Onto(horse, 7, 79),
+            Dot(2.2f, Navy, sides: 6).Onto(horse, 26, 67),
             Leaf(19, Blue).Scale(1.2f, 1, 1.8f).Turn(x: -10, z: -6).Move(0, 90, -6)).FrontAndBack();
     }
 
@@ -53,7 +57,7 @@ internal static class ChessItems
             .Warp(point => point with { Y = point.Y + MathF.Max(point.Y - 92, 0) * 0.5f * MathF.Cos(8 * MathF.Atan2(point.Z, point.X)) })
             .Paint(Gold),
         Lathe([(12, 95, 0), (9, 105), (0, 110)], sides: 14).Paint(Pink),
-        Bead(3, White).Move(19.5f, 107, 0).Around(8),
+        Sphere(3.2f, sides: 8).Paint(White).Move(19.5f, 107, 0).Around(8),
         Sphere(4.5f, sides: 10).Move(0, 113, 0).Paint(Gold));
 
     private static Solid King() => Merge(

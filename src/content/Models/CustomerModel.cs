@@ -7,7 +7,7 @@ namespace Content.Models;
 public sealed class CustomerModel
 {
     /// <summary>Degrees about z that raise <see cref="Arm"/> for a wave.</summary>
-    public const float WaveAngle = 105f;
+    public const float WaveAngle = 82f;
 
     /// <summary>The share of the neck's height that a portrait leaves out.</summary>
     private const float PortraitCrop = 0.8f;
@@ -16,7 +16,8 @@ public sealed class CustomerModel
     /// <param name="body">In <see cref="Details.Unit"/>s, as are the others.</param>
     /// <param name="head">Around the skull's centre.</param>
     /// <param name="arm">Hanging from the origin.</param>
-    internal CustomerModel(string name, float bodyScale, Func<Solid> body, Func<Solid> head, Func<Solid> arm)
+    /// <param name="prop">Held at the origin. The portrait leaves it out, to keep the face in the middle.</param>
+    internal CustomerModel(string name, float bodyScale, Func<Solid> body, Func<Solid> head, Func<Solid> arm, Func<Solid> prop)
     {
         var scale = bodyScale * Details.Unit;
         Lazy<Solid> bodySolid = new(() => body().Scale(scale));
@@ -24,13 +25,13 @@ public sealed class CustomerModel
         Lazy<Solid> armSolid = new(() => arm().Scale(scale));
 
         Name = name;
-        Body = Part(nameof(Body), bodySolid, Vector3.Zero);
-        Head = Part(nameof(Head), headSolid, Anatomy.Neck * scale);
-        Arm = Part(nameof(Arm), armSolid, Anatomy.Shoulder * scale);
+        Body = Part(nameof(Body), () => bodySolid.Value + prop().Move(Anatomy.Grip).Scale(scale), Vector3.Zero);
+        Head = Part(nameof(Head), () => headSolid.Value, Anatomy.Neck * scale);
+        Arm = Part(nameof(Arm), () => armSolid.Value, Anatomy.Shoulder * scale);
         var whole = Solid.Mesh(name, () => bodySolid.Value + headSolid.Value.Move(Head.Pivot) + armSolid.Value.Move(Arm.Pivot));
         Portrait = new MeshSprite(whole) { Yaw = 12f, Pitch = 4f, CropHeight = Head.Pivot.Y * PortraitCrop };
 
-        FigurePart Part(string part, Lazy<Solid> solid, Vector3 pivot) => new(Solid.Mesh(name + part, () => solid.Value), pivot);
+        FigurePart Part(string part, Func<Solid> model, Vector3 pivot) => new(Solid.Mesh(name + part, model), pivot);
     }
 
     public string Name { get; }

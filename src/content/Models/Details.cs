@@ -11,12 +11,12 @@ internal static class Details
     public const float Unit = 0.01f;
 
     public static Solid Dot(float radius, Color color, int sides = 10) =>
-        Lathe([(radius, -radius / 4, 0), (0, radius / 3)], sides).FaceFront().Paint(color);
+        Dome(radius, radius * 0.6f, sides, steps: sides < 9 ? 2 : 3).Move(0, -radius / 4, 0).FaceFront().Paint(color);
 
-    public static Solid Bead(float radius, Color color) => Sphere(radius, sides: 8).Paint(color);
+    public static Solid Bead(float radius, Color color) => Sphere(radius, sides: 10).Paint(color);
 
     public static Solid Eye(float radius) =>
-        (Dot(radius, Ink) + Dot(radius * 0.36f, White, sides: 6).Move(-radius * 0.25f, radius * 0.3f, -radius * 0.28f))
+        (Dot(radius, Ink) + Dot(radius * 0.34f, White, sides: 8).Move(-radius * 0.25f, radius * 0.3f, -radius * 0.38f))
         .Scale(1, 1.2f, 1);
 
     public static Solid Smile(Solid face, float y, float halfWidth, float thickness) => Sweep(
@@ -39,13 +39,13 @@ internal static class Details
 
     public static Solid Wheel(float radius, float width, Color tyre, Color hub, int sides = 14) =>
         Cylinder(radius, width, bevel: radius / 4, sides).FaceFront().Paint(tyre)
-        + Dot(radius * 0.52f, hub, sides: 10).Move(0, 0, -width / 2);
+        + Dome(radius * 0.52f, radius / 5, sides: 10, steps: 2).FaceFront().Paint(hub).Move(0, 0, -width / 2);
 
     /// <summary>A leaf that grows upwards from the origin.</summary>
     public static Solid Leaf(float length, Color color) =>
         Lathe([(0, 0, 0), (length * 0.24f, length * 0.42f), (0, length, 0)], sides: 8).Scale(1, 1, 0.4f).Paint(color);
 
     public static Solid Flower(float radius, Color petals, Color heart) =>
-        Lathe([(0, -radius / 5), (radius * 0.8f, 0, 0), (0, radius / 5)], sides: 20).Flute(5, 0.26f).FaceFront().Paint(petals)
-        + Dot(radius * 0.36f, heart, sides: 6).Move(0, 0, -radius / 5);
+        Dot(radius * 0.44f, petals, sides: 7).Move(0, radius * 0.6f, 0).Turn(x: 90).Around(5).FaceFront()
+        + Dot(radius * 0.36f, heart, sides: 7).Move(0, 0, -radius / 6);
 }

@@ -6,12 +6,12 @@ using static Content.Models.Details;
 
 namespace Content.Models;
 
-/// <summary>The old chess champion: spectacles, a moustache, a medal and a golden king.</summary>
+/// <summary>The old chess champion: spectacles, a moustache, a bow tie and a golden king.</summary>
 internal static class Otto
 {
     private static readonly Color Complexion = Color.Hex(0xF7CDB0);
 
-    public static CustomerModel Model => new(nameof(Otto), 1.04f, Body, Head, () => FreeArm(Teal, Complexion));
+    public static CustomerModel Model => new(nameof(Otto), 1.08f, Body, Head, () => FreeArm(Teal, Complexion), Trophy);
 
     private static Solid Body()
     {
@@ -21,8 +21,7 @@ internal static class Otto
             cardigan.Paint(White, point => MathF.Max(MathF.Abs(point.X) * 2 + 74 - point.Y, point.Z)),
             Dot(2.4f, Gold, sides: 6).Onto(cardigan, 0, 68), Dot(2.4f, Gold, sides: 6).Onto(cardigan, 0, 57),
             Cone(4.5f, 1.5f, 9, sides: 6).Scale(1, 1, 0.6f).Turn(z: 90).Move(5, 94, -16).LeftAndRight().Paint(Red),
-            HoldingArm(Teal, Complexion),
-            Trophy().Move(Grip));
+            HoldingArm(Teal, Complexion));
     }
 
     private static Solid Trophy() => Merge(
@@ -33,7 +32,7 @@ internal static class Otto
     private static Solid Head() => Face(Complexion) + Merge(
         Lock(9, 4.4f, White).Turn(y: -14, z: -16).Move(7.5f, -13, -25),
         Lock(6.5f, 2.6f, White).Turn(y: -22, z: -12).Move(12, 12, -23.5f),
-        Torus(8, 1.1f, sides: 14, tubeSides: 4).FaceFront().Turn(y: -12).Move(11, -1, -28).Paint(Navy),
+        Torus(8, 1.1f, sides: 16, tubeSides: 4).FaceFront().Turn(y: -12).Move(11, -1, -28).Paint(Navy),
         Rod((0, 1, -29.5f, 1), (3, 1, -29.5f, 1), sides: 4).Paint(Navy),
-        Sweep([(28, 6, -4, 7), (25, 4, 12, 10), (12, 2, 22, 11), (0, 1, 24, 11)], sides: 8, steps: 2).Paint(Silver)).LeftAndRight();
+        Sweep([(28, 8, -3, 7), (25, 5, 12, 10), (12, 2, 22, 11), (0, 1, 24, 11)], sides: 12, steps: 3).Paint(Silver)).LeftAndRight();
 }
