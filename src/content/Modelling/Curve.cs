@@ -85,7 +85,8 @@ internal static class Curve
             if (t is 0f or 1f)
                 return t == 0f ? From : To;
 
-            var reach = Chord.Length() * 4f / (3f + Vector2.Dot(From.Tangent, To.Tangent)) / 3f;
+            // With handles this long, a cubic whose ends bend alike follows a circle.
+            var reach = Chord.Length() * 4f / 3f / (2f + Vector2.Dot(From.Tangent + To.Tangent, Vector2.Normalize(Chord)));
             var (b, c) = (From.Position + From.Tangent * reach, To.Position - To.Tangent * reach);
             var middle = Vector2.Lerp(b, c, t);
             var left = Vector2.Lerp(Vector2.Lerp(From.Position, b, t), middle, t);

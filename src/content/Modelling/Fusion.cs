@@ -1,12 +1,15 @@
 namespace Content.Modelling;
 
-/// <summary>Trims off the surfaces that lie inside other pieces. In doubt a surface stays, so that no hole shows from outside.</summary>
+/// <summary>Trims off surfaces that lie inside other pieces. In doubt a surface stays, so that no hole shows.</summary>
 internal sealed class Fusion
 {
-    private const int Bisections = 4;
+    private const int Bisections = 3;
 
     /// <summary>How deep a surface must lie to count as buried, as a share of the solid's size.</summary>
     private const float Margin = 0.0006f;
+
+    /// <summary>The distance between probes along an edge, in margins.</summary>
+    private const float Stride = 30f;
 
     private readonly List<Vertex> vertices;
     private readonly List<int> kept = [];
@@ -62,7 +65,17 @@ internal sealed class Fusion
     }
 
     /// <summary>An edge with buried ends may still cross open air, as a leg does between boot and body.</summary>
-    private bool IsBuriedBetween(int a, int b) => IsBuried(vertices[a].Towards(vertices[b], 0.5f));
+    private bool IsBuriedBetween(int a, int b) => FirstExposedStretch(vertices[a], vertices[b]).End == 1f;
+
+    /// <summary>The last probe still buried and the one after it, as shares of the edge. The far end is not probed.</summary>
+    private (float Start, float End) FirstExposedStretch(Vertex from, Vertex to)
+    {
+        var steps = MathF.Ceiling(Vector3.Distance(from.Position, to.Position) / (margin * Stride) + Scalar.Epsilon);
+        var step = 1;
+        while (step < steps && IsBuried(from.Towards(to, step / steps)))
+            step++;
+        return ((step - 1) / steps, step / steps);
+    }
 
     /// <summary>A vertex that is still buried, close to where the edge comes out.</summary>
     private int Cut(int from, int to)
@@ -70,7 +83,8 @@ internal sealed class Fusion
         if (cuts.TryGetValue((from, to), out var known))
             return known;
 
-        var (inside, outside) = (vertices[from], vertices[to]);
+        var (start, end) = FirstExposedStretch(vertices[from], vertices[to]);
+        var (inside, outside) = (vertices[from].Towards(vertices[to], start), vertices[from].Towards(vertices[to], end));
         for (var i = 0; i < Bisections; i++)
         {
             var middle = inside.Towards(outside, 0.5f);

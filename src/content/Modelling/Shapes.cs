@@ -10,7 +10,7 @@ public static class Shapes
     private const int BallSides = 16;
     private const int TubeSides = 10;
 
-    /// <summary>Spins a profile of (radius, height) knots, listed from the bottom up, about y. Open ends are closed flat.</summary>
+    /// <summary>Spins a profile of (radius, height) knots, from the bottom up, about y. Open ends close flat.</summary>
     public static Solid Lathe(Knot[] profile, int sides = Sides) =>
         Spin(Curve.Through([.. OnAxis(profile[0]), .. profile, .. OnAxis(profile[^1])], closed: false, sides * 3 / 2), sides);
 
@@ -28,9 +28,11 @@ public static class Shapes
         Sphere(1f, sides).Scale(radiusX, radiusY, radiusZ);
 
     /// <summary>The upper half of an ellipsoid, standing on y = 0.</summary>
-    public static Solid Dome(float radius, float height, int sides = BallSides, int steps = 4) =>
-        Spin([new(Vector2.Zero, Vector2.UnitX), new(Vector2.UnitX, Vector2.UnitX), .. Arc(Vector2.Zero, 1f, 0f, 0.5f, steps)], sides)
-            .Scale(radius, height, radius);
+    public static Solid Dome(float radius, float height, int sides = BallSides, int steps = 4)
+    {
+        Curve.Sample[] floor = [new(Vector2.Zero, Vector2.UnitX), new(Vector2.UnitX, Vector2.UnitX)];
+        return Spin([.. floor, .. Arc(Vector2.Zero, 1f, 0f, 0.5f, steps)], sides).Scale(radius, height, radius);
+    }
 
     /// <param name="height">From tip to tip.</param>
     public static Solid Capsule(float radius, float height, int sides = BallSides)

@@ -40,7 +40,8 @@ public sealed class Solid
     public Solid Scale(float x, float y, float z)
     {
         var factors = new Vector3(x, y, z);
-        var scaled = With(vertex => new Vertex(vertex.Position * factors, Vector3.Normalize(vertex.Normal / factors), vertex.Color));
+        var scaled = With(vertex =>
+            new Vertex(vertex.Position * factors, Vector3.Normalize(vertex.Normal / factors), vertex.Color));
         // A mirror image winds the other way round.
         return x * y * z < 0f ? new Solid(scaled.vertices, [.. indices.Reverse()]) : scaled;
     }
@@ -62,8 +63,8 @@ public sealed class Solid
         Merge([.. Enumerable.Range(0, count).Select(i => Move(x * i, y * i, z * i))]);
 
     /// <summary>Turns each level about the y axis in proportion to its height.</summary>
-    public Solid Twist(float degreesPerUnit) => Warp(point =>
-        Vector3.Transform(point, Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degreesPerUnit * point.Y))));
+    public Solid Twist(float degreesPerUnit) =>
+        Warp(point => Vector3.Transform(point, Rotations.Euler(0f, degreesPerUnit * point.Y, 0f)));
 
     /// <summary>Presses ribs into a solid that stands around the y axis.</summary>
     /// <param name="depth">The ribs' height as a share of the radius.</param>
@@ -80,7 +81,8 @@ public sealed class Solid
         return With(vertex =>
         {
             var (position, normal) = (vertex.Position, vertex.Normal);
-            var across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX)) * step;
+            var aside = MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX;
+            var across = Vector3.Normalize(Vector3.Cross(normal, aside)) * step;
             var bent = bend(position);
             var facing = Vector3.Cross(bend(position + across) - bent, bend(position + Vector3.Cross(normal, across)) - bent);
             return new Vertex(bent, Vector3.Normalize(facing), vertex.Color);
@@ -106,11 +108,11 @@ public sealed class Solid
     public Solid PaintBand(float from, float to, Color color) =>
         PaintStripe(color, point => point.Y - (from + to) / 2f, to - from);
 
-    /// <summary>Paints a stripe along the line where <paramref name="offset"/> is zero, however coarse the triangles are.</summary>
+    /// <summary>Paints a stripe along where <paramref name="offset"/> is zero, however coarse the triangles.</summary>
     public Solid PaintStripe(Color color, Func<Vector3, float> offset, float width) =>
         new Stencil(vertices, null, offset).Apply(indices).Paint(color, point => MathF.Abs(offset(point)) - width / 2f);
 
-    /// <summary>Sticks a detail that faces -z at the origin onto the front of another solid, flush with the surface there.</summary>
+    /// <summary>Sticks a detail that faces -z at the origin onto the front of another solid, flush with it.</summary>
     public Solid Onto(Solid surface, float x, float y)
     {
         var spot = surface.Front(new Vector2(x, y));
@@ -121,7 +123,7 @@ public sealed class Solid
     /// <summary>The point of the surface that is seen from the front at (x, y).</summary>
     public Vector3 FrontAt(float x, float y) => Front(new Vector2(x, y)).Position;
 
-    /// <summary>Without the surfaces that are buried in other pieces, which would show in a cut. The last step of a model.</summary>
+    /// <summary>A last step that drops the surfaces buried in other pieces, which would show in a cut.</summary>
     public Solid Fused() => Fusion.Of(vertices, indices, Bounds);
 
     public Geometry ToGeometry() => new(

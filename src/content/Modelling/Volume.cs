@@ -48,7 +48,8 @@ internal sealed class Volume
             return;
 
         var depths = new Vector3(a.Position.Z, b.Position.Z, c.Position.Z);
-        var facet = new Facet(a.Flat, new Vector2(toC.Y, -toC.X) / area, new Vector2(-toB.Y, toB.X) / area, depths, -MathF.Sign(area));
+        var (slopeU, slopeV) = (new Vector2(toC.Y, -toC.X) / area, new Vector2(-toB.Y, toB.X) / area);
+        var facet = new Facet(a.Flat, slopeU, slopeV, depths, -MathF.Sign(area));
         var first = CellOf(Vector2.Min(a.Flat, Vector2.Min(b.Flat, c.Flat)));
         var last = CellOf(Vector2.Max(a.Flat, Vector2.Max(b.Flat, c.Flat)));
         for (var row = first.Row; row <= last.Row; row++)

@@ -52,10 +52,12 @@ internal static class Anatomy
     public static Solid Collar(Color color) => Torus(11, 4.5f, sides: 12, tubeSides: 6).Move(0, 100, -1).Paint(color);
 
     public static Solid FreeArm(Color sleeve, Color skin) =>
-        Sweep([(0, 0, 0, 7.5f), (11, -9, 0, 7.2f), (17, -24, -1, 6.4f)], sides: 8, steps: 2).Paint(sleeve) + Hand(skin).Move(19, -33, -2);
+        Sweep([(0, 0, 0, 7.5f), (11, -9, 0, 7.2f), (17, -24, -1, 6.4f)], sides: 8, steps: 2).Paint(sleeve)
+            + Hand(skin).Move(19, -33, -2);
 
     public static Solid HoldingArm(Color sleeve, Color skin) =>
-        Sweep([(-17, 91, 0, 7.5f), (-30, 78, -3, 7), (-29, 72, -17, 6.4f)], sides: 8, steps: 2).Paint(sleeve) + Hand(skin).Move(Grip);
+        Sweep([(-17, 91, 0, 7.5f), (-30, 78, -3, 7), (-29, 72, -17, 6.4f)], sides: 8, steps: 2).Paint(sleeve)
+            + Hand(skin).Move(Grip);
 
     private static Solid Hand(Color skin) => Sphere(7, sides: 9).Paint(skin);
 }

@@ -7,7 +7,7 @@ namespace Content.Models;
 public sealed class CustomerModel
 {
     /// <summary>Degrees about z that raise <see cref="Arm"/> for a wave.</summary>
-    public const float WaveAngle = 82f;
+    public const float WaveAngle = 96f;
 
     /// <summary>The share of the neck's height that a portrait leaves out.</summary>
     private const float PortraitCrop = 0.8f;

@@ -4,7 +4,7 @@ using static Content.Modelling.Shapes;
 
 namespace Content.Models;
 
-/// <summary>Small pieces that items and figures share. Flat ones face -z at the origin, ready for <see cref="Solid.Onto"/>.</summary>
+/// <summary>Small pieces that items and figures share. Flat ones face -z, ready for <see cref="Solid.Onto"/>.</summary>
 internal static class Details
 {
     /// <summary>Items and figures are drawn up in hundredths, which keeps their numbers whole.</summary>
@@ -27,14 +27,16 @@ internal static class Details
             new(face.FrontAt(halfWidth, y + halfWidth / 2), thickness * 0.8f),
         ], sides: 5, steps: 2).Paint(Ink);
 
-    public static Solid Eyes(Solid face, float x, float y, float radius) => Eye(radius).Onto(face, -x, y) + Eye(radius).Onto(face, x, y);
+    public static Solid Eyes(Solid face, float x, float y, float radius) =>
+        Eye(radius).Onto(face, -x, y) + Eye(radius).Onto(face, x, y);
 
     public static Solid StarBadge(float radius, Color color) =>
         Extrude(Star(5, radius, radius * 0.48f), radius * 0.5f, radius * 0.14f, steps: 1).Paint(color);
 
     /// <summary>A round window in a raised frame.</summary>
     public static Solid Porthole(float radius, Color frame, Color glass, int sides = 16) =>
-        Lathe([(radius, -radius / 3, 0), (radius, radius / 4, radius / 8), (radius * 0.74f, radius / 4, 0)], sides).FaceFront().Paint(frame)
+        Lathe([(radius, -radius / 3, 0), (radius, radius / 4, radius / 8), (radius * 0.74f, radius / 4, 0)], sides).FaceFront()
+            .Paint(frame)
         + Dot(radius * 0.74f, glass, sides).Move(0, 0, -radius / 3);
 
     public static Solid Wheel(float radius, float width, Color tyre, Color hub, int sides = 14) =>

@@ -59,7 +59,8 @@ internal static class HomeItems
 
     private static Solid Teapot()
     {
-        var pot = Lathe([(24, 0, 1), (24, 4, 0), (38, 16), (41, 32), (35, 48), (22, 57, 0), (25, 58, 1), (24, 62, 1), (12, 68), (4, 70, 0)])
+        var pot = Lathe([(24, 0, 1), (24, 4, 0), (38, 16), (41, 32), (35, 48), (22, 57, 0), (25, 58, 1), (24, 62, 1),
+                (12, 68), (4, 70, 0)])
             .Paint(Blue).PaintAbove(57, Cream).PaintBelow(4, Cream);
         return Merge(
             pot,
@@ -67,13 +68,15 @@ internal static class HomeItems
             Sweep([(37, 23, 0, 10), (50, 29, 0, 8), (56, 43, 0, 6), (62, 53, 0, 5)], steps: 3).Paint(Blue),
             (Cone(5, 7, 8, bevel: 1, sides: 12).Paint(Cream) + Dome(4.6f, 0.6f, sides: 12, steps: 1).On(3.8f).Paint(Navy))
                 .Turn(z: -38).Move(64, 55.5f, 0),
-            Sweep([(-38, 19, 0, 4.5f), (-54, 26, 0, 4.5f), (-62, 42, 0, 4.5f), (-52, 53, 0, 4.5f), (-36, 47, 0, 4.5f)], 8, 3).Paint(Cream),
+            Sweep([(-38, 19, 0, 4.5f), (-54, 26, 0, 4.5f), (-62, 42, 0, 4.5f), (-52, 53, 0, 4.5f), (-36, 47, 0, 4.5f)],
+                sides: 8, steps: 3).Paint(Cream),
             Dot(5, Cream, sides: 8).Onto(pot, 0, 38).Around(8),
             Dot(3.6f, Cream, sides: 8).Onto(pot, 0, 21).Turn(y: 22.5f).Around(8));
     }
 
     private static Solid TableLamp() => Merge(
-        Lathe([(20, 0, 1), (20, 5, 2), (10, 7, 0), (18, 16), (19, 27), (10, 39), (6, 44, 0), (7, 47, 1), (3.5f, 48, 0), (3.5f, 60, 0)], 20)
+        Lathe([(20, 0, 1), (20, 5, 2), (10, 7, 0), (18, 16), (19, 27), (10, 39), (6, 44, 0), (7, 47, 1), (3.5f, 48, 0),
+                (3.5f, 60, 0)], sides: 20)
             .Paint(Violet).PaintBelow(7, Wood).PaintAbove(44, Wood),
         Lathe([(3.5f, 59, 0), (38, 59, 0), (38, 63, 0), (23, 97, 0), (22, 100, 0), (19, 100, 0), (19, 96, 0)], sides: 64)
             .Flute(ribs: 16, depth: 0.022f).Paint(point => Color.Lerp(Yellow.Lighter(0.3f), Gold, (point.Y - 59) / 41))

@@ -27,7 +27,8 @@ internal static class Nova
     }
 
     private static Solid Spyglass() => Merge(
-        Lathe([(3, -17, 0), (3, -8, 0), (4.6f, -8, 0), (4.6f, 11, 0), (6.4f, 11, 0), (7, 28, 0), (8.5f, 28, 0), (8.5f, 34, 0)], sides: 10)
+        Lathe([(3, -17, 0), (3, -8, 0), (4.6f, -8, 0), (4.6f, 11, 0), (6.4f, 11, 0), (7, 28, 0),
+                (8.5f, 28, 0), (8.5f, 34, 0)], sides: 10)
             .Paint(Gold).PaintBand(11.1f, 27.9f, Navy),
         Dot(7, Sky).Turn(x: 90).Move(0, 35, 0)).Turn(z: 24);
 

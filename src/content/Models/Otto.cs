@@ -34,5 +34,6 @@ internal static class Otto
         Lock(6.5f, 2.6f, White).Turn(y: -22, z: -12).Move(12, 12, -23.5f),
         Torus(8, 1.1f, sides: 16, tubeSides: 4).FaceFront().Turn(y: -12).Move(11, -1, -28).Paint(Navy),
         Rod((0, 1, -29.5f, 1), (3, 1, -29.5f, 1), sides: 4).Paint(Navy),
-        Sweep([(28, 8, -3, 7), (25, 5, 12, 10), (12, 2, 22, 11), (0, 1, 24, 11)], sides: 12, steps: 3).Paint(Silver)).LeftAndRight();
+        Sweep([(28, 8, -3, 7), (25, 5, 12, 10), (12, 2, 22, 11), (0, 1, 24, 11)], sides: 12, steps: 3).Paint(Silver))
+            .LeftAndRight();
 }

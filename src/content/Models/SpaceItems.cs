@@ -46,7 +46,11 @@ internal static class SpaceItems
             Rod((0, 6, 0, 1.3f), (0, 19, 0, 1.1f), sides: 6).Paint(Steel),
             Bead(3.4f, Red).Move(0, 21, 0));
         var body = Box(27, 38, 26, rounding: 5).Paint(Gold).PaintBand(-14, -9, Orange);
-        var craft = Merge(body, wing.Turn(z: 12).Move(1, -3, 0).LeftAndRight(), dish.Turn(x: -28, y: -50).Move(0, 18, -2), Porthole(8, White, Sky, 12).Move(0, 4, -13));
+        var craft = Merge(
+            body,
+            wing.Turn(z: 12).Move(1, -3, 0).LeftAndRight(),
+            dish.Turn(x: -28, y: -50).Move(0, 18, -2),
+            Porthole(8, White, Sky, 12).Move(0, 4, -13));
         return Stand(24) + craft.Move(0, 42, 0);
     }
 
@@ -56,7 +60,8 @@ internal static class SpaceItems
             .Paint(Violet).PaintBand(29, 35, Lilac);
         var dome = Dome(27, 30, sides: 24, steps: 6).Move(0, 43, 0).Paint(Ice);
         var pilot = Ellipsoid(13, 11, 5, sides: 14).Paint(Lime);
-        var leg = Rod((31, 3, 0, 2.2f), (24, 16, 0, 2.8f), sides: 6).Paint(Steel) + Cone(7, 4, 3, sides: 10).Move(31, 1.5f, 0).Paint(Navy);
+        var leg = Rod((31, 3, 0, 2.2f), (24, 16, 0, 2.8f), sides: 6).Paint(Steel)
+            + Cone(7, 4, 3, sides: 10).Move(31, 1.5f, 0).Paint(Navy);
         return Merge(
             hull, dome, leg.Around(3).Turn(y: 10),
             (pilot + Eyes(pilot, 5, 1, 2.8f) + Smile(pilot, -6.5f, 3.5f, 0.8f)).Onto(dome, 0, 55).Turn(y: -20),
@@ -68,10 +73,12 @@ internal static class SpaceItems
     private static Solid Telescope()
     {
         var tube = Lathe(
-            [(5, -48, 0), (5, -43, 0), (3.5f, -43, 0), (3.5f, -35, 0), (8, -35, 1), (8, -20, 0), (11, -20, 1), (13, 26, 0), (16, 26, 1),
-                (16.5f, 42, 1), (13, 42, 0), (13, 39, 0)], sides: 20).Paint(Indigo).PaintAbove(25.9f, Gold).PaintBelow(-19.9f, Gold);
+            [(5, -48, 0), (5, -43, 0), (3.5f, -43, 0), (3.5f, -35, 0), (8, -35, 1), (8, -20, 0), (11, -20, 1), (13, 26, 0),
+                (16, 26, 1), (16.5f, 42, 1), (13, 42, 0), (13, 39, 0)], sides: 20)
+            .Paint(Indigo).PaintAbove(25.9f, Gold).PaintBelow(-19.9f, Gold);
         var lens = Lathe([(13, 39, 0), (0, 43)], sides: 20).Paint(Sky);
-        var finder = Cylinder(3.2f, 20, 1, sides: 10).Move(-18, -4, 0).Paint(Silver) + Box(6, 5, 3, 1, 1).Move(-13.5f, -4, 0).Paint(Navy);
+        var finder = Cylinder(3.2f, 20, 1, sides: 10).Move(-18, -4, 0).Paint(Silver)
+            + Box(6, 5, 3, 1, 1).Move(-13.5f, -4, 0).Paint(Navy);
         var leg = Rod((28, 3, 0, 3), (5, 44, 0, 3.8f), sides: 8).Paint(Wood).PaintBelow(9, Navy);
         return Merge(
             leg.Around(3).Turn(y: 12),
@@ -88,14 +95,17 @@ internal static class SpaceItems
         var visor = (glass + Torus(15.4f, 1.9f, sides: 20, tubeSides: 6).Paint(Gold)).FaceFront()
             .Warp(point => new Vector3(point.X * 1.1f, point.Y * 0.88f + 78, point.Z - 18.4f + point.X * point.X / 75));
         return Merge(
-            (Box(16, 10, 22, rounding: 4).Move(10, 5, -2).Paint(Orange) + Rod((10, 13, 0, 7), (9, 27, 0, 8), 8).Paint(White)).LeftAndRight(),
+            Box(16, 10, 22, rounding: 4).Move(10, 5, -2).Paint(Orange).LeftAndRight(),
+            Rod((10, 13, 0, 7), (9, 27, 0, 8), sides: 8).Paint(White).LeftAndRight(),
             Lathe([(0, 24), (17, 30), (19, 44), (14, 57, 0)], sides: 16).Scale(1, 1, 0.8f).Paint(White).PaintBand(30, 34, Steel),
             Torus(14, 3.2f, sides: 16, tubeSides: 6).Move(0, 58, 0).Paint(Orange),
             Box(30, 30, 12, rounding: 4, steps: 1).Move(0, 46, 18).Paint(Steel),
             Box(18, 12, 4, rounding: 2, steps: 1).Move(0, 44, -15).Paint(Sky),
             Dot(2.4f, Red, sides: 6).Move(-4, 44, -17), Dot(2.4f, Yellow, sides: 6).Move(4, 44, -17),
-            Sweep([(-19, 50, 0, 6), (-27, 43, 0, 6), (-25, 36, -3, 5.5f)], 8, 2).Paint(White), Bead(6.6f, Orange).Move(-20, 32, -6),
-            Sweep([(19, 50, 0, 6), (29, 53, -1, 6), (34, 61, -2, 5.5f)], 8, 2).Paint(White), Bead(6.6f, Orange).Move(35, 68, -3),
+            Sweep([(-19, 50, 0, 6), (-27, 43, 0, 6), (-25, 36, -3, 5.5f)], sides: 8, steps: 2).Paint(White),
+            Bead(6.6f, Orange).Move(-20, 32, -6),
+            Sweep([(19, 50, 0, 6), (29, 53, -1, 6), (34, 61, -2, 5.5f)], sides: 8, steps: 2).Paint(White),
+            Bead(6.6f, Orange).Move(35, 68, -3),
             helmet, visor,
             Dot(2.6f, White, sides: 8).Scale(1.6f, 1, 1).Turn(z: 25).Onto(visor, -7, 84),
             Cylinder(7, 5, 1.5f, sides: 10).Turn(z: 90).Move(23, 78, 0).LeftAndRight().Paint(Orange));

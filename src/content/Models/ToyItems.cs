@@ -19,9 +19,10 @@ internal static class ToyItems
     ];
 
     private static Solid SpinningTop() =>
-        Lathe([(0, 0), (4, 5), (14, 19), (36, 35), (43, 47), (33, 59), (7, 66, 2), (4.5f, 70, 0), (4.5f, 83, 0), (9, 90), (0, 98)], sides: 28)
-            .Paint(Red).PaintBand(24, 31, Cream).PaintBand(41, 52, Gold).PaintAbove(60, Sky).PaintAbove(66, Wood).PaintAbove(83, Red)
-            .PaintBelow(11, Wood).Turn(z: -12);
+        Lathe([(0, 0), (4, 5), (14, 19), (36, 35), (43, 47), (33, 59), (7, 66, 2), (4.5f, 70, 0), (4.5f, 83, 0),
+                (9, 90), (0, 98)], sides: 28)
+            .Paint(Red).PaintBand(24, 31, Cream).PaintBand(41, 52, Gold).PaintAbove(60, Sky).PaintAbove(66, Wood)
+            .PaintAbove(83, Red).PaintBelow(11, Wood).Turn(z: -12);
 
     private static Solid RubberDuck()
     {
@@ -58,10 +59,12 @@ internal static class ToyItems
     private static Solid RaceCar()
     {
         var body = Extrude(
-                [(-34, 13, 3), (40, 13, 3), (40, 20, 4), (14, 31, 4), (-14, 31, 1), (-18, 43, 5), (-34, 28, 4)], 34, bevel: 7, sides: 18)
+                [(-34, 13, 3), (40, 13, 3), (40, 20, 4), (14, 31, 4), (-14, 31, 1), (-18, 43, 5), (-34, 28, 4)],
+                depth: 34, bevel: 7, sides: 18)
             .Warp(point => point with { Z = point.Z * (1 - (point.X + 10) / 170) })
             .Paint(Red).PaintStripe(White, point => point.Z, width: 8);
-        var visor = Sweep([(1, 1, -11, 2.6f), (8, 1, -7.5f, 3.8f), (11, 1, 0, 4), (8, 1, 7.5f, 3.8f), (1, 1, 11, 2.6f)], 8, 2);
+        var visor = Sweep([(1, 1, -11, 2.6f), (8, 1, -7.5f, 3.8f), (11, 1, 0, 4), (8, 1, 7.5f, 3.8f), (1, 1, 11, 2.6f)],
+            sides: 8, steps: 2);
         var helmet = Sphere(13, sides: 14).Paint(Gold) + visor.Paint(Navy);
         var side = Merge(
             Wheel(17, 14, Ink, Gold, sides: 16).Move(-25, 17, -24),
@@ -79,7 +82,8 @@ internal static class ToyItems
 
     private static Solid Robot()
     {
-        var claw = Sweep([(-4, -6, 0, 2), (-5.5f, -1, 0, 2.4f), (0, 3, 0, 2.8f), (5.5f, -1, 0, 2.4f), (4, -6, 0, 2)], 6, 2).Paint(Red);
+        var claw = Sweep([(-4, -6, 0, 2), (-5.5f, -1, 0, 2.4f), (0, 3, 0, 2.8f), (5.5f, -1, 0, 2.4f), (4, -6, 0, 2)],
+            sides: 6, steps: 2).Paint(Red);
         var arm = Sweep([(21, 47, 0, 4.6f), (32, 48, 0, 4), (38, 57, -1, 4)], sides: 8, steps: 3).Paint(Steel)
             + claw.Scale(1.25f).Turn(z: 165).Move(40, 64, -1);
         var side = Merge(

@@ -54,7 +54,8 @@ internal sealed class IconRaster : IDisposable
                 var depth = Vector128.Create(origin.Z) + shareB * toB.Z + shareC * toC.Z;
                 var pixel = y * width + x;
                 // A little slack, so that rounding leaves no sample between two neighbouring triangles.
-                var hits = Vector128.GreaterThan(least, Vector128.Create(-Scalar.Epsilon)) & Vector128.LessThan(depth, depths[pixel]);
+                var hits = Vector128.GreaterThan(least, Vector128.Create(-Scalar.Epsilon))
+                    & Vector128.LessThan(depth, depths[pixel]);
                 var lanes = hits.ExtractMostSignificantBits();
                 if (lanes == 0)
                     continue;
@@ -94,7 +95,8 @@ internal sealed class IconRaster : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Pack(Vector3 color)
     {
-        var channels = Vector128.ConvertToInt32Native(Vector4.MinNative(new Vector4(color, 1f), Vector4.One).AsVector128() * 255f);
+        var opaque = Vector4.MinNative(new Vector4(color, 1f), Vector4.One);
+        var channels = Vector128.ConvertToInt32Native(opaque.AsVector128() * 255f);
         return (uint)(channels[0] | channels[1] << 8 | channels[2] << 16 | channels[3] << 24);
     }
 }

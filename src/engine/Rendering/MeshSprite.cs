@@ -20,7 +20,8 @@ public sealed class MeshSprite(Mesh mesh) : Sprite(mesh.Name, new Vector2(Natura
     public override void Paint(Span<ByteColor> pixels, int width, int height)
     {
         var geometry = mesh.Geometry;
-        var view = Matrix4x4.CreateRotationY(float.DegreesToRadians(Yaw)) * Matrix4x4.CreateRotationX(float.DegreesToRadians(-Pitch));
+        var view = Matrix4x4.CreateRotationY(float.DegreesToRadians(Yaw))
+            * Matrix4x4.CreateRotationX(float.DegreesToRadians(-Pitch));
         var toPixels = view * Fit(geometry, view, width, height);
         var corners = new IconRaster.Corner[geometry.Positions.Length];
         for (var i = 0; i < corners.Length; i++)
@@ -41,7 +42,8 @@ public sealed class MeshSprite(Mesh mesh) : Sprite(mesh.Name, new Vector2(Natura
 
     private Matrix4x4 Fit(Geometry geometry, Matrix4x4 view, int width, int height)
     {
-        var seen = Bounds.Of([.. geometry.Positions.Where(point => point.Y >= CropHeight).Select(point => Vector3.Transform(point, view))]);
+        var fitted = geometry.Positions.Where(point => point.Y >= CropHeight);
+        var seen = Bounds.Of([.. fitted.Select(point => Vector3.Transform(point, view))]);
         var scale = Fill * MathF.Min(width / seen.Size.X, height / seen.Size.Y);
         return Matrix4x4.CreateTranslation(-seen.Center)
             * Matrix4x4.CreateScale(scale, -scale, scale)

@@ -24,7 +24,8 @@ internal static class SolidChecks
         Assert.DoesNotContain(geometry.Normals, normal => MathF.Abs(normal.Length() - 1f) is not < 0.001f);
 
         // A bevel folds a few slivers over in the hollow corners of an outline, where they are hidden.
-        var folded = geometry.Triangles().Where(triangle => Vector3.Dot(geometry.Facing(triangle), geometry.Normals[triangle[0]]) < 0f);
+        var folded = geometry.Triangles()
+            .Where(triangle => Vector3.Dot(geometry.Facing(triangle), geometry.Normals[triangle[0]]) < 0f);
         Assert.InRange(folded.Sum(geometry.Area) / geometry.Triangles().Sum(geometry.Area), 0f, 0.01f);
     }
 
