@@ -1,1 +1,14 @@
-return 0;
+using Desktop;
+
+return CommandLine.Run(args, options =>
+{
+    try
+    {
+        DesktopHost.Run(options);
+        return 0;
+    }
+    catch (StartException failure)
+    {
+        return failure.Report();
+    }
+});

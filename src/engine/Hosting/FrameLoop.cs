@@ -54,6 +54,9 @@ public sealed class FrameLoop
         PerRun<PreferenceFile>.Value.SaveIfDue();
     }
 
+    /// <summary>Puts the calling thread inside this run. A host may hand the run to another thread between frames.</summary>
+    public void MakeCurrent() => run.MakeCurrent();
+
     public void SetFocused(bool focused) => World.Broadcast(focused ? Hook.FocusGained : Hook.FocusLost);
 
     public void SetPaused(bool paused) => World.Broadcast(paused ? Hook.Paused : Hook.Resumed);
@@ -74,8 +77,6 @@ public sealed class FrameLoop
         if (!finishing.IsCompleted)
             Log.Error("App: quitting before the last writes have finished");
     }
-
-    internal void MakeCurrent() => run.MakeCurrent();
 
     internal bool WaitForWorkers(bool includeRequests, TimeSpan timeout) => run.MainThread.WaitUntilIdle(includeRequests, timeout);
 

@@ -1,3 +1,5 @@
+using Engine.Physics;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Engine.Interaction;
@@ -5,12 +7,14 @@ namespace Engine.Interaction;
 /// <summary>Finds what lies under a screen point, and hands pointer events to objects.</summary>
 public static class PointerHits
 {
-    /// <summary>Appends every object under a point, nearest first.</summary>
+    /// <summary>Appends every object under a point, nearest first: the UI, then the 3D colliders behind it.</summary>
     public static void Collect(Vector2 position, List<SceneObject> hits)
     {
         var canvases = Canvas.Shown;
         for (var i = canvases.Count - 1; i >= 0; i--)
             Collect(canvases[i].UIRect, position, hits);
+        if (Camera.Main is { } camera)
+            CollectColliders(camera, position, hits);
     }
 
     /// <summary>Calls the running components of one object that handle this kind of event; others are skipped.</summary>
@@ -49,6 +53,18 @@ public static class PointerHits
         }
         if (sceneObject.Get<Graphic>() is { IsPointerTarget: true, IsRunning: true } && rect.ScreenRect.Contains(position))
             hits.Add(sceneObject);
+    }
+
+    private static void CollectColliders(Camera camera, Vector2 position, List<SceneObject> hits)
+    {
+        var colliders = PerRun<List<CastHit>>.Value;
+        Casts.Ray(camera.ScreenPointToRay(position), colliders, camera.Far);
+        foreach (var (collider, _) in colliders)
+        {
+            if (!collider.SceneObject.IsDoomed && !hits.Contains(collider.SceneObject))
+                hits.Add(collider.SceneObject);
+        }
+        colliders.Clear();
     }
 
     private static void Call(SceneComponent component, PointerAction action, PointerEvent pointer)

@@ -73,7 +73,9 @@ public sealed class CanvasDrawList
                 vertex.Color = Drain(vertex.Color.ToColor(), greyness) * tint;
         }
 
-        if (batches.Count > 0 && batches[^1].Clip == clip)
+        if (graphic is ModelView model)
+            batches.Add(new CanvasBatch(clip, start, vertices.Count - start, model, tint * model.Color));
+        else if (batches is [.., { Model: null } last] && last.Clip == clip)
             batches[^1] = batches[^1] with { Count = vertices.Count - batches[^1].Start };
         else
             batches.Add(new CanvasBatch(clip, start, vertices.Count - start));

@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Content;
+using Desktop.Drawing;
+using Engine.Hosting;
+using Engine.UI;
+
+namespace Desktop;
+
+/// <summary>Runs the game in a window, in real time, until it is closed or told to end.</summary>
+internal sealed class DesktopHost
+{
+    private const double FocusedFrameSeconds = 1.0 / 60;
+    private const double UnfocusedFrameSeconds = 1.0 / 30;
+    private const double HiddenFrameSeconds = 1.0 / 8;
+
+    // A start-up goes one step per frame, so at first several frames run for each one that is drawn.
+    private const double HurrySeconds = 2;
+    private const int HurriedFrames = 8;
+
+    private readonly RealClock clock = new();
+    private volatile bool isSignalled;
+    private volatile bool isWindowPending = true;
+
+    public static void Run(Options options)
+    {
+        var host = new DesktopHost();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, host.OnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, host.OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, host.OnSignal);
+        using var folder = new DataFolder(options.DataFolder);
+        using var display = X11Display.Connect();
+        var log = new LogWriter(folder.Path, Console.Out);
+
+        var starting = Task.Factory.StartNew(() => host.Start(options, folder, log), TaskCreationOptions.LongRunning);
+        using var window = new Window(options.Size, log.Write);
+        var painter = new Painter();
+        host.isWindowPending = false;
+        host.Play(starting.GetAwaiter().GetResult(), window, painter);
+    }
+
+    private static void OpenInBrowser(Uri page) =>
+        Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+
+    private void OnSignal(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
+
+    /// <summary>Opening a window takes a quarter of a second, which the game spends on its own start-up.</summary>
+    private FrameLoop Start(Options options, DataFolder folder, LogWriter log)
+    {
+        var loop = new FrameLoop(GameContent.Create(), new HostSettings
+        {
+            DataFolder = folder.Path,
+            ApiServer = options.ApiServer,
+            Cheats = options.Cheats,
+            Language = SystemLocale.LanguageOf(CultureInfo.CurrentUICulture),
+            Region = SystemLocale.RegionOf(CultureInfo.CurrentCulture),
+            ScreenSize = options.Size ?? Window.UsualSize,
+            WriteLog = log.Write,
+            OpenWebPage = OpenInBrowser,
+        });
+        var unseen = new CanvasDrawList();
+        while (isWindowPending)
+        {
+            loop.Frame(clock.Seconds);
+            // Paints the glyphs and icons that the first picture will need.
+            unseen.Build();
+            Thread.Sleep(1);
+        }
+        return loop;
+    }
+
+    private void Play(FrameLoop loop, Window window, Painter painter)
+    {
+        loop.MakeCurrent();
+        try
+        {
+            var hurryUntil = clock.Seconds + HurrySeconds;
+            var isFocused = true;
+            while (!isSignalled && !window.IsCloseRequested && !App.IsQuitRequested)
+            {
+                var start = clock.Seconds;
+                window.SendEvents();
+                if (window.IsFocused != isFocused)
+                    loop.SetFocused(isFocused = !isFocused);
+
+                var end = start + (window.IsHidden ? HiddenFrameSeconds : isFocused ? FocusedFrameSeconds : UnfocusedFrameSeconds);
+                var frames = start < hurryUntil ? HurriedFrames : 1;
+                do
+                    loop.Frame(clock.Seconds);
+                while (--frames > 0 && clock.Seconds < start + UnfocusedFrameSeconds);
+
+                if (!window.IsHidden)
+                {
+                    Log.Guard(painter.Paint);
+                    window.Present();
+                }
+                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, end - clock.Seconds)));
+            }
+        }
+        finally
+        {
+            loop.Quit();
+        }
+    }
+}

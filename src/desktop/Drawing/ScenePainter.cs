@@ -1,0 +1,167 @@
+using Engine.Rendering;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Desktop.Drawing;
+
+/// <summary>Draws a 3D draw list.</summary>
+internal sealed class ScenePainter(FlatBrush brush)
+{
+    private const float SkyDepth = 0.999999f;
+
+    private readonly ShaderProgram lit = new("lit.glsl");
+    private readonly ShaderProgram printed = new("lit.glsl", "PRINTED");
+    private readonly GpuCache<Geometry, GpuMesh> meshes = new(geometry => new GpuMesh(geometry));
+    private readonly StreamBuffer<FlatVertex> stream = new(positionOffset: 0, uvOffset: 12, colorOffset: 20);
+    private readonly DynamicMesh scratch = new();
+    private Viewpoint viewpoint;
+    private Color tint;
+
+    /// <summary>Draws the list under the camera's sky.</summary>
+    public void Paint(SceneDrawList list, Camera camera)
+    {
+        PaintOpaque(list, Color.White);
+        PaintSky(camera);
+        PaintTransparent(list);
+    }
+
+    /// <summary>Draws the list over what is there.</summary>
+    public void Paint(SceneDrawList list, Color tint)
+    {
+        PaintOpaque(list, tint);
+        PaintTransparent(list);
+    }
+
+    // The world is left-handed, so an outward face runs clockwise on the screen, unless its object is mirrored.
+    private static void ShowFaces(in Matrix4x4 localToWorld, bool outward)
+    {
+        Rlgl.EnableBackfaceCulling();
+        Gl.FrontFace(localToWorld.GetDeterminant() > 0f == outward ? Gl.Clockwise : Gl.CounterClockwise);
+    }
+
+    private void PaintOpaque(SceneDrawList list, Color color)
+    {
+        (viewpoint, tint) = (list.Viewpoint, color);
+        Rlgl.EnableDepthTest();
+        if (tint.A < 1f)
+            Rlgl.EnableColorBlend();
+        else
+            Rlgl.DisableColorBlend();
+        foreach (ref readonly var item in list.Opaque)
+            Paint(item);
+    }
+
+    // It comes after the solid things, to be shaded only where it shows.
+    private void PaintSky(Camera camera)
+    {
+        scratch.Clear();
+        scratch.AddQuad(
+            new(new(-1f, -1f, SkyDepth), default, camera.SkyBottom),
+            new(new(-1f, 1f, SkyDepth), default, camera.SkyTop),
+            new(new(1f, 1f, SkyDepth), default, camera.SkyTop),
+            new(new(1f, -1f, SkyDepth), default, camera.SkyBottom));
+        brush.Use(Matrix4x4.Identity, Color.White);
+        PaintBothSides(scratch);
+    }
+
+    private void PaintTransparent(SceneDrawList list)
+    {
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        foreach (ref readonly var item in list.Transparent)
+            Paint(item);
+        Rlgl.EnableDepthMask();
+    }
+
+    private void Paint(in DrawItem item)
+    {
+        var material = item.Material;
+        var toView = item.LocalToWorld * viewpoint.View;
+        if (material.Shading == Shading.Lit && item.Geometry != null)
+            UseLit(item, toView);
+        else
+            brush.Use(toView * viewpoint.Projection, material.Color * tint, material.MainTexture, material.Shading == Shading.Blob);
+
+        if (item.Dynamic != null)
+            PaintBothSides(item.Dynamic);
+        if (item.Geometry == null)
+            return;
+
+        var mesh = meshes.Of(item.Geometry);
+        ShowFaces(item.LocalToWorld, outward: true);
+        mesh.Draw();
+        if (material is { Shading: Shading.Lit, Cut: { } cut })
+        {
+            MarkOpening(mesh, item.LocalToWorld);
+            PaintCutFace(cut, item.Geometry.Bounds.Transformed(item.LocalToWorld), material.Color);
+        }
+    }
+
+    private void PaintBothSides(DynamicMesh mesh)
+    {
+        Rlgl.DisableBackfaceCulling();
+        stream.Draw(mesh.Vertices);
+    }
+
+    private void UseLit(in DrawItem item, in Matrix4x4 toView)
+    {
+        var material = item.Material;
+        var shader = (material.Cut != null || material.LayerLines > 0f ? printed : lit).Use();
+        Matrix4x4.Invert(toView, out var fromView);
+        shader.Set("toView", toView);
+        shader.Set("normalToView", Matrix4x4.Transpose(fromView));
+        shader.Set("projection", viewpoint.Projection);
+        shader.Set("tint", material.Color * tint);
+        shader.Set("finish", new Vector4(material.Gloss, material.Glow, material.LayerLines > 0f ? 1f / material.LayerLines : 0f, 0f));
+        if (shader != printed)
+            return;
+
+        shader.Set("toWorld", item.LocalToWorld);
+        shader.Set("cut", material.Cut is { } cut
+            ? new Vector4(cut.Position.X, cut.Position.Y, cut.LayerHeight, cut.SweepsLeft ? -1f : 1f)
+            : new Vector4(0f, float.MaxValue, 0f, 0f));
+    }
+
+    /// <summary>
+    /// Leaves the stencil above zero where the eye looks into the solid through the cut: there it meets more inner
+    /// faces than outer ones. Unlike painting the inner faces, this also holds for a mesh of overlapping pieces.
+    /// </summary>
+    private static void MarkOpening(GpuMesh mesh, in Matrix4x4 localToWorld)
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.DisableDepthTest();
+        Gl.Enable(Gl.StencilTest);
+        Gl.StencilFunc(Gl.Always, 0, ~0);
+        foreach (var outward in (ReadOnlySpan<bool>)[false, true])
+        {
+            ShowFaces(localToWorld, outward);
+            Gl.StencilOp(Gl.Keep, Gl.Keep, outward ? Gl.Decrement : Gl.Increment);
+            mesh.Draw();
+        }
+        Rlgl.EnableDepthTest();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>Draws the step that the cut forms, from the top down, wiping the stencil as it goes.</summary>
+    private void PaintCutFace(Cut cut, Bounds solid, Color color)
+    {
+        var (min, max) = (solid.Min - solid.Extents * 0.01f, solid.Max + solid.Extents * 0.01f);
+        var (x, top, floor) = (Math.Clamp(cut.Position.X, min.X, max.X), cut.Position.Y, cut.Position.Y - cut.LayerHeight);
+        var (behind, ahead) = cut.SweepsLeft ? (max.X, min.X) : (min.X, max.X);
+        scratch.Clear();
+        AddStrip(new(behind, top), new(x, top), cut.Color.Lighter(0.3f));
+        AddStrip(new(x, top), new(x, floor), cut.Color.Darker(0.1f));
+        AddStrip(new(x, floor), new(ahead, floor), cut.Color.Lighter(0.12f));
+
+        Gl.StencilFunc(Gl.NotEqual, 0, ~0);
+        Gl.StencilOp(Gl.Zero, Gl.Zero, Gl.Zero);
+        brush.Use(viewpoint.View * viewpoint.Projection, color * tint);
+        PaintBothSides(scratch);
+        Gl.Disable(Gl.StencilTest);
+
+        void AddStrip(Vector2 from, Vector2 to, ByteColor shade) => scratch.AddQuad(
+            new(new(from, min.Z), default, shade),
+            new(new(from, max.Z), default, shade),
+            new(new(to, max.Z), default, shade),
+            new(new(to, min.Z), default, shade));
+    }
+}
