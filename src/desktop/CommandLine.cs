@@ -13,8 +13,8 @@ internal static class CommandLine
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "LittleLayers");
 
-    /// <summary>Plays with the given options, or prints the help or what is wrong with them. Gives the exit code.</summary>
-    public static int Run(string[] args, Func<Options, int> play)
+    /// <summary>Plays with the given options, or prints the help. Gives the exit code.</summary>
+    public static int Run(string[] args, Action<Options> play)
     {
         var dataFolder = new Option<string>("--data-dir")
         {
@@ -41,7 +41,7 @@ internal static class CommandLine
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         return parsed.Errors is [var error, ..]
-            ? new StartException($"{error.Message} See --help.").Report()
+            ? throw new StartException($"{error.Message} See --help.")
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
-using Content;
 using Desktop.Drawing;
 using Engine.Hosting;
 using Engine.UI;
@@ -9,7 +8,7 @@ using Engine.UI;
 namespace Desktop;
 
 /// <summary>Runs the game in a window, in real time, until it is closed or told to end.</summary>
-internal sealed class DesktopHost
+public sealed class DesktopHost
 {
     private const double FocusedFrameSeconds = 1.0 / 60;
     private const double UnfocusedFrameSeconds = 1.0 / 30;
@@ -23,7 +22,24 @@ internal sealed class DesktopHost
     private volatile bool isSignalled;
     private volatile bool isWindowPending = true;
 
-    public static void Run(Options options)
+    private DesktopHost()
+    {
+    }
+
+    /// <summary>The whole program, from its arguments to its exit code.</summary>
+    public static int Run(string[] args, Func<ContentCatalog> content)
+    {
+        try
+        {
+            return CommandLine.Run(args, options => Run(options, content));
+        }
+        catch (StartException failure)
+        {
+            return failure.Report();
+        }
+    }
+
+    private static void Run(Options options, Func<ContentCatalog> content)
     {
         var host = new DesktopHost();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, host.OnSignal);
@@ -33,7 +49,7 @@ internal sealed class DesktopHost
         using var display = X11Display.Connect();
         var log = new LogWriter(folder.Path, Console.Out);
 
-        var starting = Task.Factory.StartNew(() => host.Start(options, folder, log), TaskCreationOptions.LongRunning);
+        var starting = Task.Factory.StartNew(() => host.Start(content(), options, folder, log), TaskCreationOptions.LongRunning);
         using var window = new Window(options.Size, log.Write);
         var painter = new Painter();
         host.isWindowPending = false;
@@ -46,9 +62,9 @@ internal sealed class DesktopHost
     private void OnSignal(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
 
     /// <summary>Opening a window takes a quarter of a second, which the game spends on its own start-up.</summary>
-    private FrameLoop Start(Options options, DataFolder folder, LogWriter log)
+    private FrameLoop Start(ContentCatalog content, Options options, DataFolder folder, LogWriter log)
     {
-        var loop = new FrameLoop(GameContent.Create(), new HostSettings
+        var loop = new FrameLoop(content, new HostSettings
         {
             DataFolder = folder.Path,
             ApiServer = options.ApiServer,

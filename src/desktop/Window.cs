@@ -38,8 +38,7 @@ internal sealed unsafe class Window : IDisposable
             throw new StartException("The window library cannot be loaded on this system.");
         }
         Raylib.SetTraceLogCallback(&OnLibraryLog);
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint | (Environment.GetEnvironmentVariable("NOAA") == null ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow((int)(size ?? UsualSize).X, (int)(size ?? UsualSize).Y, Title);
         isOpen = true;
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -34,9 +34,9 @@ void main()
 #else
 
 const vec3 KeyDirection = normalize(vec3(-0.45, 0.68, -0.58));
-const vec3 KeyLight = vec3(0.39, 0.375, 0.29);
-const vec3 SkyLight = vec3(0.69, 0.70, 0.78);
-const vec3 GroundLight = vec3(0.60, 0.54, 0.57);
+const vec3 KeyLight = vec3(0.35, 0.335, 0.25);
+const vec3 SkyLight = vec3(0.72, 0.73, 0.81);
+const vec3 GroundLight = vec3(0.70, 0.64, 0.67);
 const vec3 RimLight = vec3(0.92, 0.92, 1.0);
 const float Wrap = 0.25;
 

@@ -1,0 +1,1 @@
+return Desktop.DesktopHost.Run(args, Showcase.ShowcaseScene.Create);
