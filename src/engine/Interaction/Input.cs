@@ -3,7 +3,7 @@ namespace Engine.Interaction;
 /// <summary>What the player does. The host sends events, and the next frame hands them out.</summary>
 public static class Input
 {
-    /// <summary>True during the frame in which the back key went down.</summary>
+    /// <summary>True during the frame in which the back key went down, unless a <see cref="BackKeyTrap"/> took it.</summary>
     public static bool IsBackPressed => State.IsBackPressed;
 
     public static PointerEvent Pointer => State.Router.Pointer;
@@ -19,7 +19,7 @@ public static class Input
         while (state.Pending.TryDequeue(out var input))
         {
             if (input.Kind == InputKind.Back)
-                state.IsBackPressed = true;
+                state.IsBackPressed = !BackKeyTrap.TryCatch();
             else
                 state.Router.Route(input);
 

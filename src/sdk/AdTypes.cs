@@ -1,0 +1,8 @@
+namespace Brimlock;
+
+public enum AdTypes
+{
+    Interstitial,
+    Rewarded,
+    Banner,
+}

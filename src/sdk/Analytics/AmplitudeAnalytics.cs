@@ -1,0 +1,126 @@
+using System.Globalization;
+using Brimlock.IDChecker;
+using Brimlock.Outside;
+using Brimlock.Web;
+
+namespace Brimlock.Analytics;
+
+/// <summary>The adapter of the one service that receives the game's own events.</summary>
+public sealed class AmplitudeAnalytics : AbstractAnalyticsWithImpressionLevel
+{
+    private const string AmFirstOpenPrefs = Bookkeeping.CommonPrefix + "open_sent";
+    private const string AmSessionCounter = Bookkeeping.CommonPrefix + "session_id";
+    private const float ShareAfterStoreFee = 0.7f;
+
+    private int knownDaysOfPlaying = -1;
+
+    /// <summary>Extra properties for the next revenue record, which uses them up.</summary>
+    public static Dictionary<string, object?>? impressionEventDataParameters
+    {
+        get => PerRun<Shared>.Value.Parameters;
+        set => PerRun<Shared>.Value.Parameters = value;
+    }
+
+    private static IAmplitudeClient Client => OutsideService.Get<IAmplitudeClient>();
+
+    /// <summary>Fixed at the run's first event.</summary>
+    private int daysOfPlaying => knownDaysOfPlaying >= 0 ? knownDaysOfPlaying : knownDaysOfPlaying = CountDaysOfPlaying();
+
+    public static void SetImpressionEventData(Dictionary<string, object?>? parameters) => impressionEventDataParameters = parameters;
+
+    public override AnalyticsNetwork GetType() => AnalyticsNetwork.Amplitude;
+
+    public override void Init(bool allowPersonalized, bool isNewUser)
+    {
+        var apiKey = BrimlockIDChecker.GetTokenOr(TokenType.Amplitude_platform, TokenType.Amplitude);
+        if (apiKey.Length == 0)
+        {
+            Log.Error("Amplitude has no api key");
+            return;
+        }
+
+        try
+        {
+            Client.SetSessionEvents(false);
+            Client.Start(apiKey);
+            Client.SetOptOut(!allowPersonalized);
+            Client.SetLogging(false);
+            IncreaseSessionId();
+            isInited = true;
+        }
+        catch (Exception)
+        {
+            // The game goes on without the service, and the failure's text could quote the key.
+        }
+    }
+
+    public override void SetCollectDataAvailable(bool isAvailable) => Client.SetOptOut(!isAvailable);
+
+    public override void SetUserProperties(Dictionary<string, object?> properties) => Client.SetUserProperties(properties);
+
+    public override void SetUserProperty(string title, object? value)
+    {
+        switch (value)
+        {
+            case bool flag: Client.SetUserProperty(title, flag); break;
+            case int number: Client.SetUserProperty(title, number); break;
+            case float number: Client.SetUserProperty(title, number); break;
+            case double number: Client.SetUserProperty(title, number); break;
+            case long number: Client.SetUserProperty(title, number); break;
+            default: Client.SetUserProperty(title, Values.Text(value)); break;
+        }
+    }
+
+    public override void IncreaseSessionId() => SetUserProperty("session_id", Bookkeeping.Increase(AmSessionCounter));
+
+    public override void SendEvent(string p1, params string[] texts) =>
+        LogEvent(p1, texts.Length == 0 ? null : Values.Named(texts, number => $"parameter {number}"));
+
+    public override void SendEvent(string p1, Dictionary<string, object?> properties) => LogEvent(p1, properties);
+
+    public override void TrackRevenue(string item, double revenue, string currency, string title, string category)
+    {
+        if (revenue < 0)
+            return;
+        var properties = TakeImpressionData() ?? [];
+        properties["$revenue"] = revenue;
+        Client.LogRevenue(new RevenueRecord(title, 1, revenue, "", ""), "ads", properties);
+    }
+
+    public override void TrackPurchase(string productId, string currencyCode, double unitPrice, string receipt, string signature)
+    {
+        StampPlayingDays();
+        var usd = CurrencyConverter.ConvertToUSD(currencyCode, unitPrice * ShareAfterStoreFee);
+        var properties = TakeImpressionData();
+        Client.LogRevenue(new RevenueRecord(productId, 1, usd, receipt, signature), properties == null ? null : "inapp", properties);
+        Log.Info($"Purchase: {productId}, price is USD{usd.ToString(CultureInfo.CurrentCulture)}");
+    }
+
+    private static Dictionary<string, object?>? TakeImpressionData()
+    {
+        var parameters = impressionEventDataParameters;
+        impressionEventDataParameters = null;
+        return parameters;
+    }
+
+    private static int CountDaysOfPlaying()
+    {
+        if (Bookkeeping.SecondsSince(AmFirstOpenPrefs) is { } seconds)
+            return (int)MathF.Floor((float)seconds / Bookkeeping.SecondsPerDay);
+        Bookkeeping.StoreNow(AmFirstOpenPrefs);
+        return 0;
+    }
+
+    private void LogEvent(string name, Dictionary<string, object?>? properties)
+    {
+        StampPlayingDays();
+        Client.LogEvent(name, properties);
+    }
+
+    private void StampPlayingDays() => Client.SetUserProperty("playing_days", daysOfPlaying);
+
+    private sealed class Shared
+    {
+        public Dictionary<string, object?>? Parameters { get; set; }
+    }
+}

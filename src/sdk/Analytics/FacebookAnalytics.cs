@@ -1,0 +1,90 @@
+using Brimlock.Ads;
+using Brimlock.IDChecker;
+using Brimlock.Outside;
+
+namespace Brimlock.Analytics;
+
+/// <summary>The adapter of the app-events service: activation, retention, two video milestones and ad revenue.</summary>
+public sealed class FacebookAnalytics : AbstractAnalyticsWithImpressionLevel
+{
+    private readonly IBrimlock plugin = BrimlockLocator.getPlugin();
+    private readonly Bookkeeping books = new(Bookkeeping.CommonPrefix + "fb_");
+
+    private static IFacebookClient Client => OutsideService.Get<IFacebookClient>();
+
+    public override AnalyticsNetwork GetType() => AnalyticsNetwork.Facebook;
+
+    public override void Init(bool allowPersonalized, bool isNewUser)
+    {
+        if (Client.IsInitialized)
+        {
+            Client.ActivateApp();
+            return;
+        }
+
+        var appId = BrimlockIDChecker.GetTokenByType(TokenType.Facebook_app_id);
+        if (appId.Length == 0)
+        {
+            Log.Error("Wrong Facebook app id!");
+            return;
+        }
+
+        isInited = true;
+        Client.Initialize(
+            new(appId, Cookies: true, Logging: true, Status: true, Xfbml: false, FrictionlessRequests: true, WebLocale: "en_US"),
+            OnInitComplete);
+    }
+
+    public override void SendEvent(string p1, params string[] texts) =>
+        Try(() => Client.LogAppEvent(p1, 0, texts.Length == 0 ? null : Values.Numbered(texts)));
+
+    public override void SendEvent(string p1, Dictionary<string, object?> properties) =>
+        Try(() => Client.LogAppEvent(p1, 0, properties));
+
+    public override void TrackRevenue(string item, double revenue, string currency, string title, string category)
+    {
+        if (title == AdmobNetwork.RewardedRevenue)
+            SendRewardedShown();
+        Try(() => Client.LogPurchase((float)revenue, currency, new Dictionary<string, object?> { ["ad_type"] = title }));
+    }
+
+    private static void Try(Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception)
+        {
+            Log.Info("FB is not initialized!");
+        }
+    }
+
+    private void OnInitComplete()
+    {
+        if (!Client.IsInitialized)
+        {
+            Log.Info("Failed to Initialize the Facebook SDK");
+            return;
+        }
+
+        Log.Info("Facebook SDK Initialized");
+        Client.ActivateApp();
+        plugin.ExecuteWithDelay(Bookkeeping.LaunchStepDelay, SendCustomEvents);
+    }
+
+    private void SendRewardedShown()
+    {
+        switch (books.CountRewarded())
+        {
+            case 3: SendEvent("fb_mobile_content_view"); break;
+            case 10: SendEvent("fb_mobile_tutorial_completion"); break;
+        }
+    }
+
+    private void SendCustomEvents()
+    {
+        if (books.NoteLaunchIsRetention())
+            SendEvent("fb_mobile_complete_registration");
+    }
+}

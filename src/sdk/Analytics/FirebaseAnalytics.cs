@@ -1,0 +1,117 @@
+using Brimlock.Ads;
+using Brimlock.Outside;
+
+namespace Brimlock.Analytics;
+
+/// <summary>The adapter of the service that takes user properties, retention, video tiers and ad revenue.</summary>
+public sealed class FirebaseAnalytics : AbstractAnalyticsWithImpressionLevel
+{
+    private const int MaxNameLength = 24;
+    private const int MaxValueLength = 36;
+
+    private readonly IBrimlock plugin = BrimlockLocator.getPlugin();
+    private readonly Bookkeeping books = new("f34f43gh565hg2g234g4_fib_");
+    private volatile object? app;
+
+    private static IFirebaseClient Client => OutsideService.Get<IFirebaseClient>();
+
+    /// <summary>Null until the service is ready, and again once collection is switched off.</summary>
+    private IFirebaseClient? ReadyClient => app == null ? null : Client;
+
+    public override AnalyticsNetwork GetType() => AnalyticsNetwork.Firebase;
+
+    public override void Init(bool allowPersonalized, bool isNewUser)
+    {
+        if (!allowPersonalized)
+            return;
+
+        Log.Info("Begin init Firebase...");
+        try
+        {
+            Client.CheckDependenciesAsync()
+                .ContinueWith(OnDependenciesChecked, default, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default)
+                .Forget();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.Message);
+        }
+        isInited = true;
+    }
+
+    public override void SetCollectDataAvailable(bool isAvailable)
+    {
+        if (isAvailable)
+            return;
+        Client.SetCollectionEnabled(false);
+        app = null;
+    }
+
+    public override void SetUserProperty(string title, object? value) =>
+        ReadyClient?.SetUserProperty(NormalizeLength(title, MaxNameLength), NormalizeLength(Values.Text(value), MaxValueLength));
+
+    public override void SetUserProperties(Dictionary<string, object?>? properties)
+    {
+        foreach (var (title, value) in properties ?? [])
+            SetUserProperty(title, value);
+    }
+
+    public override void SetCustomerUserID(string id) => ReadyClient?.SetUserId(id);
+
+    /// <summary>The service has no place for unnamed texts, so they are dropped.</summary>
+    public override void SendEvent(string p1, params string[] texts) => ReadyClient?.LogEvent(p1);
+
+    public override void SendEvent(string p1, Dictionary<string, object?> properties)
+    {
+        Log.Info("Send event to firebase " + p1);
+        ReadyClient?.LogEvent(p1, [.. properties.Select(entry => (entry.Key, ParameterValue(entry.Value)))]);
+    }
+
+    public override void TrackRevenue(string item, double revenue, string currency, string title, string category)
+    {
+        if (ReadyClient is not { } client)
+            return;
+        client.LogEvent(
+            IFirebaseClient.PurchaseEvent,
+            ("type", title), (IFirebaseClient.ValueParameter, revenue), (IFirebaseClient.CurrencyParameter, currency));
+        if (title == AdmobNetwork.RewardedRevenue)
+            SendRewardedShown();
+    }
+
+    private static string NormalizeLength(string value, int maxLength) => Values.Cut(value, maxLength);
+
+    private static object ParameterValue(object? value) => value switch
+    {
+        long or double => value,
+        int number => (long)number,
+        float number => (double)number,
+        _ => Values.Text(value),
+    };
+
+    private void OnDependenciesChecked(Task<FirebaseReadiness> check)
+    {
+        var status = check.IsCompletedSuccessfully ? check.Result : FirebaseReadiness.Unavailable;
+        if (status != FirebaseReadiness.Available)
+        {
+            Log.Error($"Could not resolve all Firebase dependencies: {status}");
+            return;
+        }
+
+        app = Client.DefaultApplication;
+        Client.SetCollectionEnabled(true);
+        Log.Info("Firebase have inited!");
+        plugin.ExecuteWithDelay(Bookkeeping.LaunchStepDelay, SendCustomEvents);
+    }
+
+    private void SendRewardedShown()
+    {
+        if (books.CountRewardedTier() is { } tierEvent)
+            SendEvent(tierEvent);
+    }
+
+    private void SendCustomEvents()
+    {
+        if (books.NoteLaunchIsRetention())
+            SendEvent(Bookkeeping.RetentionEvent);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Brimlock.IDChecker;
+
+public enum Platform
+{
+    Unknown,
+    GooglePlay,
+    AppStore,
+    Amazon,
+}

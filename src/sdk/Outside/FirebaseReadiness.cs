@@ -1,0 +1,7 @@
+namespace Brimlock.Outside;
+
+public enum FirebaseReadiness
+{
+    Available,
+    Unavailable,
+}

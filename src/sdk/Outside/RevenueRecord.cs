@@ -1,0 +1,3 @@
+namespace Brimlock.Outside;
+
+public sealed record RevenueRecord(string ProductId, int Quantity, double Price, string Receipt, string Signature);

@@ -1,0 +1,7 @@
+namespace Brimlock.Web;
+
+public enum WWWLoaderResultStatus
+{
+    Success,
+    Fail,
+}
