@@ -1,0 +1,5 @@
+using Data.Quests;
+
+namespace UI.Trade;
+
+public sealed class StateViewsDictionary : SerializedDictionary<QuestState, SalableStateView>;

@@ -1,0 +1,5 @@
+using Core.Trade;
+
+namespace UI.Trade;
+
+public sealed class TariffInfoViewsDictionary : SerializedDictionary<Tariff, SalableStateView>;
