@@ -1,5 +1,6 @@
 using Content.Art;
 using Content.Framework;
+using Content.Screens;
 using Content.Texts;
 
 namespace Content;
@@ -13,6 +14,7 @@ public static class GameContent
         FrameworkContent.Register(content);
         TextTables.Register(content);
         TextStyles.Register(content);
+        MessageScreen.Register(content);
         return content;
     }
 }

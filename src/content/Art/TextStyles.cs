@@ -6,7 +6,7 @@ namespace Content.Art;
 public static class TextStyles
 {
     public static void Register(ContentCatalog content) => content.AddAsset(() =>
-        new TextStyleSheet { defaultSize = 38f, defaultColor = Color.Hex(0x232946) }
+        new TextStyleSheet { defaultSize = Theme.Strong.Size, defaultColor = Theme.Paper }
             .AddStyle("Soft", new() { Icon = Picture("Coin") })
             .AddStyle("Hard", new() { Icon = Picture("Gem") })
             .AddStyle("Ads", new() { Icon = Symbol("Video") })

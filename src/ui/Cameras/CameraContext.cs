@@ -20,12 +20,12 @@ public sealed class CameraContext : SceneComponent
         if (string.IsNullOrWhiteSpace(id))
             Enabled = false;
         else
-            CameraController.Instance?.AddContext(this);
+            CameraController.Instance.AddContext(this);
     }
 
     protected override void OnDisabled()
     {
         if (CameraController.IsInstanced)
-            CameraController.Instance?.RemoveContext(this);
+            CameraController.Instance.RemoveContext(this);
     }
 }

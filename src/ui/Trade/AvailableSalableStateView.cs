@@ -29,7 +29,7 @@ public sealed class AvailableSalableStateView : SalableStateView
         button.OnClick.AddListener(() => Buy(info));
         rewardText?.Text = info.Price?.AmountFormatted;
 
-        var wallet = Progress.Instance.Require<GlobalSlot>();
+        var wallet = Progress.Instance.Get<GlobalSlot>();
         FollowWallet();
         Rebind(
             this.Listen(info.OnAvailableChangeButtonInteractable, (bool forced) => button.Interactable = forced),

@@ -67,6 +67,6 @@ public sealed class TradeButton : SceneComponent
             if (isInteractbledHere)
                 button.Interactable = IsCanPay;
         }
-        priceLabel?.SetArgument(price?.AmountFormatted, 0, -1);
+        priceLabel?.SetArgument(0, price?.AmountFormatted);
     }
 }
