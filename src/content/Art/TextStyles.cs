@@ -2,7 +2,7 @@ using Engine.Text;
 
 namespace Content.Art;
 
-/// <summary>The styles and sprites that texts can name. Styles keep the label's colour, so that they read on a button too.</summary>
+/// <summary>The styles and sprites that texts can name. Styles keep the label's colour, to read on a button too.</summary>
 public static class TextStyles
 {
     public static void Register(ContentCatalog content) => content.AddAsset(() =>

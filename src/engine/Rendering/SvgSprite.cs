@@ -11,7 +11,7 @@ public sealed class SvgSprite(string name, string svg) : Sprite(name, ViewBoxSiz
 
     private readonly Lazy<SKSvg> drawing = new(() => Parse(svg));
 
-    /// <summary>Loads the SVG library, which takes some 150 ms once. Needs no run, so any thread may do it ahead of time.</summary>
+    /// <summary>Loads the SVG library, which takes some 200 ms once. Any thread may do it ahead of time.</summary>
     public static void WarmUp() => new SvgSprite("WarmUp", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
           <g fill="#fff" stroke="#000" stroke-linejoin="round" transform="rotate(9 4 4)" opacity=".5">
@@ -20,12 +20,8 @@ public sealed class SvgSprite(string name, string svg) : Sprite(name, ViewBoxSiz
         </svg>
         """).Paint(new ByteColor[1], 1, 1);
 
-    public override void Paint(Span<ByteColor> pixels, int width, int height) => SkiaPainter.Paint(pixels, width, height, canvas =>
-    {
-        var picture = drawing.Value.Picture ?? throw new InvalidDataException($"{Name} is not a drawing.");
-        canvas.Scale(width / Size.X, height / Size.Y);
-        canvas.DrawPicture(picture);
-    });
+    public override void Paint(Span<ByteColor> pixels, int width, int height) =>
+        SkiaPainter.Paint(pixels, width, height, Size, canvas => canvas.DrawPicture(drawing.Value.Picture));
 
     // The parser keeps tables in statics that it fills at first use, and the warm-up may be doing just that.
     private static SKSvg Parse(string svg)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using SkiaSharp;
 
 namespace Engine.Text;
@@ -25,8 +26,7 @@ public sealed class Font
         Bold.GlyphOf(' ');
     }
 
-    internal Glyph GlyphOf(int codePoint) =>
-        glyphs.GetOrAdd(codePoint, static (code, font) => new Glyph(font.TypefaceFor(code), code), this);
+    internal Glyph GlyphOf(int codePoint) => glyphs.GetOrAdd(codePoint, static (code, font) => font.Find(code), this);
 
     private static SKTypeface Load(string fileName)
     {
@@ -35,24 +35,10 @@ public sealed class Font
         return SKTypeface.FromData(data);
     }
 
-    private static bool Covers(SKTypeface? candidate, int codePoint)
+    private Glyph Find(int codePoint)
     {
-        if (candidate == null)
-            return false;
-        using var font = new SKFont(candidate);
-        return font.ContainsGlyph(codePoint);
-    }
-
-    private SKTypeface TypefaceFor(int codePoint) =>
-        Covers(typeface.Value, codePoint) ? typeface.Value : SystemTypefaceFor(codePoint) ?? typeface.Value;
-
-    // Without fontconfig the font manager cannot match a character itself, but it can list what is installed.
-    private SKTypeface? SystemTypefaceFor(int codePoint)
-    {
-        var (installed, style) = (SKFontManager.Default, typeface.Value.FontStyle);
-        return installed.MatchCharacter(null, style, null, codePoint) ?? installed.FontFamilies
-            .OrderByDescending(family => family.EndsWith("Sans", StringComparison.Ordinal))
-            .Select(family => installed.MatchFamily(family, style))
-            .FirstOrDefault(candidate => Covers(candidate, codePoint));
+        var own = typeface.Value;
+        var source = own.Covers(codePoint) ? own : SystemFonts.Find(codePoint, own.FontStyle);
+        return source != null ? new Glyph(source, codePoint) : new Glyph(own, Rune.ReplacementChar.Value);
     }
 }

@@ -14,7 +14,7 @@ internal sealed class Glyph
     {
         Typeface = typeface;
         Text = char.ConvertFromUtf32(codePoint);
-        using var font = new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        using var font = new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         Advance = font.MeasureText(Text, out var ink) / MeasuringSize;
         Ink = new Rect(new Vector2(ink.Left, -ink.Bottom) / MeasuringSize, new Vector2(ink.Right, -ink.Top) / MeasuringSize);
     }

@@ -13,18 +13,20 @@ internal sealed class GlyphSprite(Glyph glyph, float size, float shift, Rect box
     {
         var (min, max) = (glyph.Ink.Min * size, glyph.Ink.Max * size);
         // Hinting may move an edge up or down to the next row.
-        var box = new Rect(MathF.Floor(min.X + shift), MathF.Floor(min.Y) - 1, MathF.Ceiling(max.X + shift), MathF.Ceiling(max.Y) + 1);
-        return new GlyphSprite(glyph, size, shift, box);
+        var (bottom, top) = (MathF.Floor(min.Y) - 1f, MathF.Ceiling(max.Y) + 1f);
+        return new(glyph, size, shift, new Rect(MathF.Floor(min.X + shift), bottom, MathF.Ceiling(max.X + shift), top));
     }
 
-    public override void Paint(Span<ByteColor> pixels, int width, int height) => SkiaPainter.Paint(pixels, width, height, canvas =>
+    public override void Paint(Span<ByteColor> pixels, int width, int height) =>
+        SkiaPainter.Paint(pixels, width, height, Size, Draw);
+
+    private void Draw(SKCanvas canvas)
     {
         // Slight hinting aligns only the horizontal strokes with the pixels, which leaves the spacing even.
         using var font = new SKFont(glyph.Typeface, size) { Hinting = SKFontHinting.Slight, Subpixel = true };
         // Skia thickens or thins a glyph for the colour it is drawn in, and grey is neutral for one that is tinted later.
         using var whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
         using var paint = new SKPaint { Color = SKColors.Gray, ColorFilter = whiten, IsAntialias = true };
-        canvas.Scale(width / box.Width, height / box.Height);
         canvas.DrawText(glyph.Text, shift - box.Min.X, box.Max.Y, SKTextAlign.Left, font, paint);
-    });
+    }
 }

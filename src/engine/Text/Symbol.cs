@@ -6,7 +6,8 @@ namespace Engine.Text;
 /// <param name="Code">The code point; <see cref="Inserted"/> for what the tags put in.</param>
 /// <param name="Advance">In ems of the label's size.</param>
 /// <param name="Color">Null for the label's own.</param>
-internal readonly record struct Symbol(int Code, float Advance, float Scale, Color? Color = null, Glyph? Glyph = null, Sprite? Sprite = null)
+internal readonly record struct Symbol(
+    int Code, float Advance, float Scale, Color? Color = null, Glyph? Glyph = null, Sprite? Sprite = null)
 {
     public const int Inserted = -1;
 

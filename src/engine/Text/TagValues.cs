@@ -12,7 +12,8 @@ internal static class TagValues
 
     private static readonly (string Name, uint Rgb)[] NamedColors =
     [
-        ("black", 0x000000), ("white", 0xFFFFFF), ("red", 0xFF0000), ("green", 0x00FF00), ("blue", 0x0000FF), ("yellow", 0xFFFF00),
+        ("black", 0x000000), ("white", 0xFFFFFF), ("red", 0xFF0000),
+        ("green", 0x00FF00), ("blue", 0x0000FF), ("yellow", 0xFFFF00),
     ];
 
     public static bool Is(this ReadOnlySpan<char> text, string word) => text.Equals(word, StringComparison.OrdinalIgnoreCase);

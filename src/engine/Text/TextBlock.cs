@@ -19,8 +19,9 @@ internal sealed class TextBlock(bool readsTags, float size)
 
     public float PreferredWidth => NaturalWidth * Settings.Size;
 
-    public string ShownText => string.Concat(
-        Break(float.PositiveInfinity).Symbols.Where(symbol => symbol.Code != Symbol.Inserted).Select(symbol => new Rune(symbol.Code)));
+    public string ShownText => string.Concat(Break(float.PositiveInfinity).Symbols
+        .Where(symbol => symbol.Code != Symbol.Inserted)
+        .Select(symbol => new Rune(symbol.Code)));
 
     private float NaturalWidth => naturalWidth ??= Parse();
 

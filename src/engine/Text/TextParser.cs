@@ -105,7 +105,8 @@ internal sealed class TextParser
 
     private bool AddSprite(ReadOnlySpan<char> tag)
     {
-        if (TextStyleSheet.Current.FindSprite(TagValues.Attribute(tag, "sprite"), TagValues.Attribute(tag, "name")) is not { } inline)
+        var sheet = TagValues.Attribute(tag, "sprite");
+        if (TextStyleSheet.Current.FindSprite(sheet, TagValues.Attribute(tag, "name")) is not { } inline)
             return false;
         Add(TagValues.Attribute(tag, "tint") is "1" ? inline with { IsTinted = true } : inline);
         return true;
