@@ -25,7 +25,8 @@ public sealed class QuestGoalPrintBundleItem : QuestGoalDataAbstract
 
     public override ConditionAbstract GenerateCondition()
     {
-        var initial = Progress.Instance.Get<BundlesSlot>().TryGet(item, out var record) ? record.GetMinimumTierStep(qualityMin) : 0;
+        var bundles = Progress.Instance.Get<BundlesSlot>();
+        var initial = bundles.TryGet(item, out var record) ? record.GetMinimumTierStep(qualityMin) : 0;
         var condition = new ConditionInt(initial, initial + count);
         SubscribeCondition(condition);
         return condition;

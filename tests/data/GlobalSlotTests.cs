@@ -27,7 +27,8 @@ public class GlobalSlotTests
         foreach (var changed in slot.OnChanged.Values)
             changed.AddListener(reported.Add);
 
-        ICurrency[] prices = [new CurrencySoft(10.5), new CurrencyHard(4), new CurrencyFree(), new CurrencySoft(10), new CurrencyHard(2)];
+        ICurrency[] prices =
+            [new CurrencySoft(10.5), new CurrencyHard(4), new CurrencyFree(), new CurrencySoft(10), new CurrencyHard(2)];
 
         Assert.Equal([false, false, false, true, true], prices.Select(slot.CanPay));
         Assert.Equal([false, false, false, true, true], prices.Select(slot.TryPay).ToList());
@@ -65,7 +66,8 @@ public class GlobalSlotTests
     public void Loaded_statistics_are_saved_again_when_they_change()
     {
         using var app = new TestApp();
-        const string Json = """{"sessionsCount":3,"firstSessionDayTime":"2024-05-01T10:00:00Z","gameDays":0,"stats":{"prints":4.0}}""";
+        const string Json =
+            """{"sessionsCount":3,"firstSessionDayTime":"2024-05-01T10:00:00Z","gameDays":0,"stats":{"prints":4.0}}""";
         var slot = SmallGame.Load<AnalyticsSlot>(Json);
         Assert.Equal(Json, slot.ToString());
 

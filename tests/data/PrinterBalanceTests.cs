@@ -31,7 +31,9 @@ public class PrinterBalanceTests
 
         game.Printer[WorksCount].TryUpgrade(0);
 
-        Assert.Equal((2, 80d, 4), (game.Balance.GetSteps(WorksCount), game.Balance.GetPrice(WorksCount), game.Balance.GetWorksCount()));
+        Assert.Equal(
+            (2, 80d, 4),
+            (game.Balance.GetSteps(WorksCount), game.Balance.GetPrice(WorksCount), game.Balance.GetWorksCount()));
         Assert.Equal(TimeSpan.FromMinutes(30), game.Balance.GetFilamentDuration());
         Assert.Equal(double.MaxValue, game.Balance.GetPrice(Cooler));
     }
@@ -100,13 +102,16 @@ public class PrinterBalanceTests
     public void A_table_with_short_rows_and_a_final_line_feed_is_read_in_any_culture()
     {
         using var app = new TestApp();
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         var table = new PrinterPropertiesBalance();
 
         table.Read("\tFilamentSize\t\t\n\n0\t1,000\t0.5\t1e3\n1\t\t2\n2\t9\n");
 
         var info = table[FilamentSize];
-        Assert.Equal((1000, 30d, 120d, 1000d, 2), (info.StepsPerUpgrade[2], info.Value[0], info.Value[9], info.Price[1], info.UpgradesCount));
+        Assert.Equal(
+            (1000, 30d, 120d, 1000d, 2),
+            (info.StepsPerUpgrade[2], info.Value[0], info.Value[9], info.Price[1], info.UpgradesCount));
         Assert.Empty(app.Problems);
     }
 

@@ -11,7 +11,9 @@ public class PrinterSlotTests
         using var game = new SmallGame();
 
         Assert.Equal(PrinterProperties.All, game.Printer.Properties.Select(state => state.Property));
-        Assert.Equal([WorkPrice, WorksCount], game.Printer.Properties.Where(state => state.IsOwned).Select(state => state.Property));
+        Assert.Equal(
+            [WorkPrice, WorksCount],
+            game.Printer.Properties.Where(state => state.IsOwned).Select(state => state.Property));
     }
 
     [Theory]
@@ -43,7 +45,9 @@ public class PrinterSlotTests
         var printing = game.Printer.AddWork("Vase");
         (printing.Progress, printing.QualityTier, game.Printer.Filament.Value) = (0.5f, 2, 0.25f);
         var json = game.Printer.ToString();
-        Assert.StartsWith("""{"works":[{"progress":0.5,"qualityTier":2,"solidName":"Vase"}],"properties":{"WorkPrice":{"level":0,""", json);
+        Assert.StartsWith(
+            """{"works":[{"progress":0.5,"qualityTier":2,"solidName":"Vase"}],"properties":{"WorkPrice":{"level":0,""",
+            json);
         Assert.EndsWith(""","sumProperties":0,"filament":0.25}""", json);
 
         var slot = SmallGame.Load<PrinterSlot>(json);
@@ -71,13 +75,16 @@ public class PrinterSlotTests
         using var game = new SmallGame();
 
         var slot = SmallGame.Load<PrinterSlot>("""
-            {"works":[null,{"progress":0.5},{"progress":-3,"qualityTier":-1,"solidName":"Vase"},{"progress":"NaN","solidName":"Gone"}],
+            {"works":[null,{"progress":0.5},{"progress":-3,"qualityTier":-1,"solidName":"Vase"},
+                      {"progress":"NaN","solidName":"Gone"}],
              "properties":{"WorkPrice":{"level":-9,"levelStep":-9},"Case":null,"Fins":{},"77":{},"WiFi":{},
                            "WorkSpeed":{"level":2147483647}},
              "filament":-2}
             """);
 
-        Assert.Equal([("Vase", 0f, 0), ("Gone", 0f, 0)], slot.Works.Select(work => (work.SolidName, work.Progress, work.QualityTier)));
+        Assert.Equal(
+            [("Vase", 0f, 0), ("Gone", 0f, 0)],
+            slot.Works.Select(work => (work.SolidName, work.Progress, work.QualityTier)));
         Assert.Equal(PrinterProperties.All, slot.Properties.Select(state => state.Property));
         Assert.Equal((0, 0, -1, 0f), (slot[WorkPrice].Level, slot[WorkPrice].LevelStep, slot[WiFi].Level, slot.Filament.Value));
         Assert.True(slot[WorkSpeed].TryUpgrade(0) && slot[WorkSpeed].IsOwned);

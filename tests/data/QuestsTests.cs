@@ -108,7 +108,9 @@ public class QuestsTests
         if (first is { } state)
             Offer(game, "First").State.Value = state;
 
-        Assert.Equal((true, expected, expected), (Order("First").IsUnlocked, Order("Second").IsUnlocked, Order("Referred").IsUnlocked));
+        Assert.Equal(
+            (true, expected, expected),
+            (Order("First").IsUnlocked, Order("Second").IsUnlocked, Order("Referred").IsUnlocked));
         Assert.Null(QuestsInfo.Instance.GetQuest("Gone"));
     }
 

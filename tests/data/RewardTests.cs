@@ -94,7 +94,8 @@ public class RewardTests
     {
         using var game = new SmallGame();
 
-        var slot = Load<ShopSlot>($$"""{"chestCardRewards":{"card":{"reward":{{reward}} } },"chests":{"chest":{"stageNumber":2} } }""");
+        var slot = Load<ShopSlot>(
+            $$"""{"chestCardRewards":{"card":{"reward":{{reward}} } },"chests":{"chest":{"stageNumber":2} } }""");
 
         Assert.False(slot.TryGetChestCardReward("card", out _));
         Assert.Equal(2, slot.GetChestStage("chest").StageNumber.Value);

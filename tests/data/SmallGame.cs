@@ -23,7 +23,7 @@ internal sealed class SmallGame : TestApp
         2,5,1.25,60,7,8,90,2,6,80
         """;
 
-    private const string Texts = "Key\tEnglish\nLevel\tLevel {0}\nWorksCount_Unit\t slots\nMinute\tm\nHour\th\nQualityTier1\tGood";
+    private const string Texts = "Key\tEnglish\nLevel\tLevel {0}\nWorksCount_Unit\t slots\nMinute\tm\nHour\th";
 
     public SmallGame() : base(Catalog())
     {

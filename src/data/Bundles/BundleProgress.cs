@@ -12,7 +12,8 @@ public sealed class BundleProgress
     private Signal? onSlotChanged;
     private Func<string, BundleItemProgress?>? getNotOwnBundleItemAction;
 
-    public BundleProgress(string name, Signal? onSlotChanged, Func<string, BundleItemProgress?>? getNotOwnBundleItemAction) : this()
+    public BundleProgress(string name, Signal? onSlotChanged, Func<string, BundleItemProgress?>? getNotOwnBundleItemAction)
+        : this()
     {
         Reinit(name, onSlotChanged, getNotOwnBundleItemAction);
         OwnFirstItem();
@@ -36,7 +37,8 @@ public sealed class BundleProgress
         this.getNotOwnBundleItemAction = getNotOwnBundleItemAction;
     }
 
-    public void ReinitAfterDeserialize(string name, Signal onSlotChanged, Func<string, BundleItemProgress?> getNotOwnBundleItemAction)
+    public void ReinitAfterDeserialize(
+        string name, Signal onSlotChanged, Func<string, BundleItemProgress?> getNotOwnBundleItemAction)
     {
         Reinit(name, onSlotChanged, getNotOwnBundleItemAction);
         foreach (var (itemName, record) in items)

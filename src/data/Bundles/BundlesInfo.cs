@@ -16,7 +16,8 @@ public sealed class BundlesInfo : SingletonAsset<BundlesInfo>
     /// <summary>The collection that a new game owns.</summary>
     public Bundle InitialBundle => bundles[0];
 
-    public bool TryGet(string bundleName, [NotNullWhen(true)] out Bundle? bundle) => namedBundles.TryGetValue(bundleName, out bundle);
+    public bool TryGet(string bundleName, [NotNullWhen(true)] out Bundle? bundle) =>
+        namedBundles.TryGetValue(bundleName, out bundle);
 
     public bool TryGet(string bundleItemName, [NotNullWhen(true)] out BundleItem? bundleItem) =>
         namedItems.TryGetValue(bundleItemName, out bundleItem);

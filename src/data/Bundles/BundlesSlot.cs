@@ -56,7 +56,8 @@ public sealed class BundlesSlot : Slot
             : unownedBundleItems[item.Name] = new BundleItemProgress(item.Name, OnChanged);
 
     /// <summary>Takes out the record of an item that was not owned, if there is one.</summary>
-    public BundleItemProgress? GenNotOwnItem(string itemName) => unownedBundleItems.Remove(itemName, out var record) ? record : null;
+    public BundleItemProgress? GenNotOwnItem(string itemName) =>
+        unownedBundleItems.Remove(itemName, out var record) ? record : null;
 
     private void RelayUpgrades(BundleProgress record)
     {

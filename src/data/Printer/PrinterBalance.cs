@@ -40,7 +40,8 @@ public sealed class PrinterBalance : SingletonAsset<PrinterBalance>
         printerProperties[property].StepsPerUpgrade[LevelOrNext(property, level)];
 
     /// <summary>The soft money that a level costs; a negative level means the next one.</summary>
-    public double GetPrice(PrinterProperty property, int level = -1) => printerProperties[property].Price[LevelOrNext(property, level)];
+    public double GetPrice(PrinterProperty property, int level = -1) =>
+        printerProperties[property].Price[LevelOrNext(property, level)];
 
     public bool IsInitialProperty(PrinterProperty property) => GetPrice(property, 0) < Scalar.Epsilon;
 
@@ -67,7 +68,8 @@ public sealed class PrinterBalance : SingletonAsset<PrinterBalance>
     public float GetOverloadSpeedRatio() => loadedSpeedRatio;
 
     /// <summary>The smoothing time of the load meter, which is rising when its speed is above 0.</summary>
-    public float GetLoadDuration(float loadNormalizedSpeed) => loadNormalizedSpeed > 0f ? loadIncrementDuration : loadDecrementDuration;
+    public float GetLoadDuration(float loadNormalizedSpeed) =>
+        loadNormalizedSpeed > 0f ? loadIncrementDuration : loadDecrementDuration;
 
     /// <summary>The same worth in another tariff; null when there is no conversion.</summary>
     public ICurrency? ConvertCurrency(ICurrency currency, Tariff tariff)

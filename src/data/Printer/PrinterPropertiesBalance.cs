@@ -58,7 +58,8 @@ public sealed class PrinterPropertiesBalance : RemoteData
     public Color GetQualityColor(int qualityLevel) =>
         qualityLevel >= 0 && qualityLevel < qualityLevelColor.Count ? qualityLevelColor[qualityLevel] : Color.White;
 
-    public bool TryGetIcon(PrinterProperty property, [NotNullWhen(true)] out Sprite? icon) => icons.TryGetValue(property, out icon);
+    public bool TryGetIcon(PrinterProperty property, [NotNullWhen(true)] out Sprite? icon) =>
+        icons.TryGetValue(property, out icon);
 
     /// <summary>Reads a tab-separated table that comes with the game, the way a fetched one is read.</summary>
     public void Read(string text) => OnData(SplitTable(text, '\t'));

@@ -10,7 +10,10 @@ public sealed partial class PrinterSlot : Slot
 {
     [JsonProperty] private readonly List<Work> works = [];
     [JsonProperty] private readonly Dictionary<PrinterProperty, PrinterPropertyState> properties = [];
+
+    // Kept in the file format, though nothing uses it.
     [JsonProperty] internal int sumProperties;
+
     [JsonProperty] private readonly ReactiveValue<float> filament = new(Scalar.Clamp01);
 
     public PrinterSlot() => Reinit(default);

@@ -21,7 +21,8 @@ internal static class PropertyChangeText
             PrinterProperty.FilamentSize => $"\n<b>{Duration(next)} {Accent}({sign}{Duration(delta)})",
             PrinterProperty.FilamentAutoChange => Bonus(Duration(AutoChangeSeconds)),
             PrinterProperty.WiFi => "",
-            PrinterProperty.Cooler or PrinterProperty.Case or PrinterProperty.Display or PrinterProperty.Backlight => Bonus("100%"),
+            PrinterProperty.Cooler or PrinterProperty.Case or PrinterProperty.Display or PrinterProperty.Backlight =>
+                Bonus("100%"),
             _ => Math.Abs(delta) < 1 ? $"{sign}{delta:0.###} ({next})" : $"{sign}{delta:F0} ({next})",
         };
     }

@@ -11,7 +11,9 @@ public sealed class QuestsInfo : SingletonAsset<QuestsInfo>
     {
         if (quests.TryGetValue(questId, out var quest))
             return quest;
-        quest = CustomersData.Instance.Customers.Select(customer => customer.GetQuest(questId)).OfType<QuestInfo>().FirstOrDefault();
+        quest = CustomersData.Instance.Customers
+            .Select(customer => customer.GetQuest(questId))
+            .FirstOrDefault(held => held is not null);
         if (quest is not null)
             quests.Add(questId, quest);
         return quest;

@@ -10,5 +10,6 @@ public sealed class UIData : SingletonAsset<UIData>
 {
     public Dictionary<Tariff, Sprite> currencyIcons = [];
 
-    public bool TryGetCurrencyIcon(Tariff tariff, [NotNullWhen(true)] out Sprite? icon) => currencyIcons.TryGetValue(tariff, out icon);
+    public bool TryGetCurrencyIcon(Tariff tariff, [NotNullWhen(true)] out Sprite? icon) =>
+        currencyIcons.TryGetValue(tariff, out icon);
 }
