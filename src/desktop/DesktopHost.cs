@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using Desktop.Drawing;
 using Engine.Hosting;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Desktop;
@@ -49,6 +50,7 @@ public sealed class DesktopHost
         using var display = X11Display.Connect();
         var log = new LogWriter(folder.Path, Console.Out);
 
+        new Thread(SvgSprite.WarmUp) { IsBackground = true }.Start();
         var starting = Task.Factory.StartNew(() => host.Start(content(), options, folder, log), TaskCreationOptions.LongRunning);
         using var window = new Window(options.Size, log.Write);
         var painter = new Painter();

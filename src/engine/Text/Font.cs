@@ -5,28 +5,21 @@ using SkiaSharp;
 namespace Engine.Text;
 
 /// <summary>One weight of the built-in typeface. What it has looked up never changes, so all runs share it.</summary>
-public sealed class Font
+internal sealed class Font
 {
     /// <summary>The height of capitals and digits, in ems.</summary>
-    internal const float CapHeight = 0.714f;
+    public const float CapHeight = 0.714f;
 
     private readonly Lazy<SKTypeface> typeface;
     private readonly ConcurrentDictionary<int, Glyph> glyphs = new();
 
     private Font(string fileName) => typeface = new(() => Load(fileName));
 
-    internal static Font Regular { get; } = new("OpenSans-SemiBold.ttf");
+    public static Font Regular { get; } = new("OpenSans-SemiBold.ttf");
 
-    internal static Font Bold { get; } = new("OpenSans-Bold.ttf");
+    public static Font Bold { get; } = new("OpenSans-Bold.ttf");
 
-    /// <summary>Loads the typefaces. Needs no run, so any thread may do it ahead of time.</summary>
-    public static void WarmUp()
-    {
-        Regular.GlyphOf(' ');
-        Bold.GlyphOf(' ');
-    }
-
-    internal Glyph GlyphOf(int codePoint) => glyphs.GetOrAdd(codePoint, static (code, font) => font.Find(code), this);
+    public Glyph GlyphOf(int codePoint) => glyphs.GetOrAdd(codePoint, static (code, font) => font.Find(code), this);
 
     private static SKTypeface Load(string fileName)
     {
