@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace Driver;
+
+/// <summary>
+/// The real program in a real window, on a screen and a data folder of its own that last over restarts. Spots in the
+/// window are fractions from its top left corner.
+/// </summary>
+public sealed class RealWindow : IDisposable
+{
+    public const string Game = "LittleLayers";
+
+    private readonly string executable;
+    private readonly string[] options;
+
+    /// <param name="program">The name of an executable beside the running assembly, or the full path of one.</param>
+    public RealWindow(string program = Game, string[]? options = null, string screenSize = "1280x1024")
+    {
+        (executable, this.options) = (PathOf(program), options ?? []);
+        Screen = new VirtualScreen(screenSize);
+        Program = StartCopy();
+    }
+
+    public VirtualScreen Screen { get; }
+
+    public TempFolder Folder { get; } = new();
+
+    public RunningProgram Program { get; private set; }
+
+    /// <summary>The X window, for xdotool commands. Waits until it is on the screen.</summary>
+    public string Id => WindowId ??= FindWindow();
+
+    /// <summary>In screen pixels, y down.</summary>
+    public Rect Frame
+    {
+        get
+        {
+            var values = Screen.Do($"getwindowgeometry --shell {Id}")
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
+            return new Rect(values["X"], values["Y"], values["X"] + values["WIDTH"], values["Y"] + values["HEIGHT"]);
+        }
+    }
+
+    private string? WindowId { get; set; }
+
+    public static string PathOf(string program) => Path.Combine(AppContext.BaseDirectory, program);
+
+    /// <summary>Another process on the same screen and data folder.</summary>
+    public RunningProgram StartCopy() => new(executable, ["--data-dir", Folder.Path, .. options], Screen.Display);
+
+    /// <summary>Kills the program if it still runs, and starts it again.</summary>
+    public void Restart()
+    {
+        Program.Dispose();
+        (Program, WindowId) = (StartCopy(), null);
+    }
+
+    /// <summary>Clicks as fast as a machine can: several presses and releases fall into one frame.</summary>
+    public void Click(Vector2 spot, int times = 1)
+    {
+        var (x, y) = OnScreen(spot);
+        Screen.Do($"mousemove {x} {y} click --repeat {times} --delay 0 1");
+    }
+
+    public void PressKey(string key) => Screen.Do($"windowfocus {Id} key {key}");
+
+    public Color Pixel(Vector2 spot)
+    {
+        var (x, y) = OnScreen(spot);
+        return Screen.Pixel(x, y);
+    }
+
+    /// <param name="tolerance">The most that a channel may be off, out of 1.</param>
+    public void WaitForColor(Vector2 spot, Color color, float tolerance = 0.02f) => Program.WaitUntil(
+        () => Pixel(spot) is var seen
+            && Math.Max(Math.Abs(seen.R - color.R), Math.Max(Math.Abs(seen.G - color.G), Math.Abs(seen.B - color.B))) <= tolerance,
+        $"{color} at {spot}");
+
+    public void Dispose()
+    {
+        Program.Dispose();
+        Screen.Dispose();
+        Folder.Dispose();
+    }
+
+    private (int X, int Y) OnScreen(Vector2 spot)
+    {
+        var frame = Frame;
+        var point = frame.Min + frame.Size * spot;
+        return ((int)point.X, (int)point.Y);
+    }
+
+    private string FindWindow()
+    {
+        IReadOnlyList<string> found = [];
+        Program.WaitUntil(
+            () =>
+            {
+                using var search = new RunningProgram("xdotool", ["search", "--onlyvisible", "--name", "^Little Layers$"], Screen.Display);
+                search.WaitForExit();
+                return (found = search.Output).Count > 0;
+            },
+            "the window");
+        return found[0];
+    }
+}
