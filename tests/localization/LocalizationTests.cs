@@ -1,0 +1,117 @@
+using Brimlock.Helpers.Utils;
+using Brimlock.Localization;
+using Engine.Rendering;
+using Engine.Text;
+using Engine.UI;
+
+namespace Tests.LocalizationTests;
+
+public class LocalizationTests
+{
+    private const string Rows = "Key\tru\tcomment\tEnglish\n"
+        + "Hello\tпривет, {0}\ta greeting\thello THERE, {0}\n"
+        + "OnlyRussian\tда\n"
+        + "Blank\t \t\t\n"
+        + "Twice\tраз\t\tfirst\n"
+        + "Twice\tдва\t\tsecond\\nline\n";
+
+    [Theory]
+    [InlineData(DeviceLanguage.English, "Twice", "second\nline")]
+    [InlineData(DeviceLanguage.English, "OnlyRussian", "OnlyRussian")]
+    [InlineData(DeviceLanguage.Russian, "Blank", "Blank")]
+    [InlineData(DeviceLanguage.German, "Twice", "два")]
+    public void A_text_comes_from_the_device_language_or_else_the_first_column(DeviceLanguage device, string key, string expected)
+    {
+        using var app = new TestApp(Content(), settings => settings with { Language = device });
+
+        Assert.Equal(expected, key.ToLocalized());
+        Assert.Equal(key, Localizator.Get(key, "unknown"));
+    }
+
+    [Fact]
+    public void All_texts_of_a_key_are_paired_with_the_language_of_their_own_column()
+    {
+        using var app = new TestApp(Content());
+
+        Assert.Equal(
+            new() { [DeviceLanguage.Russian] = "привет, {0}", [DeviceLanguage.English] = "hello THERE, {0}" },
+            Localizator.GeneralTable!.GetAll("Hello"));
+        Assert.Equal("first", Localizator.GeneralTable.GetAll("Twice")[DeviceLanguage.English]);
+    }
+
+    [Theory]
+    [InlineData(200, "Key,en\nTwice,fresh", "fresh")]
+    [InlineData(200, "Key,notes\nTwice,fresh", "second\nline")]
+    [InlineData(404, "Key,en\nTwice,fresh", "second\nline")]
+    public void Only_a_usable_download_replaces_the_built_in_texts(int status, string body, string expected)
+    {
+        using var server = new LoopbackServer().Answer(body, status, "text/csv; charset=utf-8");
+        using var app = new TestApp(Content(server.Url("/texts")));
+
+        app.Host.AdvanceUntil(() => Localizator.GeneralTable!.IsReady);
+
+        Assert.Equal(expected, Localizator.Get("Twice"));
+    }
+
+    [Fact]
+    public void A_language_change_refreshes_what_is_enabled_and_outlasts_a_restart()
+    {
+        using var app = new TestApp(Content());
+        var (shown, resting) = (Label("Twice"), Label("Twice"));
+        resting.Enabled = false;
+        var (flag, globe) = (new Sprite(() => throw new InvalidOperationException()), new Sprite(() => throw new InvalidOperationException()));
+        var image = SceneObject.UI("Image").Spawn().Add<Image>();
+        image.SceneObject.Add(new LocalizeImage { mDefaultSprite = globe }).AddLanguage(DeviceLanguage.Russian, flag);
+        Assert.Same(globe, image.Sprite);
+
+        Localizator.LocalizatorSetRussian();
+
+        Assert.Equal(("два", "second\nline"), (TextOf(shown), TextOf(resting)));
+        Assert.Same(flag, image.Sprite);
+        app.Restart();
+        Assert.Equal("два", Localizator.Get("Twice"));
+    }
+
+    [Theory]
+    [InlineData("Hello", LocalizeText.CaseType.UpperCase, "HELLO THERE, pip")]
+    [InlineData("Hello", LocalizeText.CaseType.Capitalize, "Hello THERE, pip")]
+    [InlineData("Hello", LocalizeText.CaseType.LowerCase, "hello there, pip")]
+    [InlineData("no suCH KEY", LocalizeText.CaseType.TitleCase, "No Such KEY")]
+    [InlineData("", LocalizeText.CaseType.UpperCase, "UNDEFINED!")]
+    public void The_case_applies_to_the_text_but_not_to_its_arguments(string key, LocalizeText.CaseType letters, string expected)
+    {
+        using var app = new TestApp(Content());
+        var label = Label(key);
+
+        label.SetArgument(0, "pip");
+        label.Letters = letters;
+
+        Assert.Equal(expected, TextOf(label));
+    }
+
+    [Fact]
+    public void A_text_with_too_few_arguments_is_shown_unformatted()
+    {
+        using var app = new TestApp(Content());
+        var (label, refreshes) = (Label("{0}{1}{2}"), 0);
+        label.OnLocalized.AddListener(() => refreshes++);
+
+        label.SetArgument(0, "a");
+        Assert.Equal("{0}{1}{2}", TextOf(label));
+        label.SetArgument(2, "c");
+
+        Assert.Equal(("ac", 2, 1), (TextOf(label), refreshes, app.Logged(LogLevel.Error).Count));
+    }
+
+    private static ContentCatalog Content(string url = "") => new ContentCatalog().Add("Localization/General", () => new LocalizationTable
+    {
+        newLineTokens = [@"\n"],
+        dataUrl = url,
+        fetchBehaviour = url == "" ? RemoteData.FetchBehaviour.Manual : RemoteData.FetchBehaviour.OnInit,
+    }.WithRows(Rows));
+
+    private static LocalizeText Label(string key) =>
+        SceneObject.UI("Label").Spawn().Add<RichLabel>().SceneObject.Add(new LocalizeText { ID = key });
+
+    private static string TextOf(LocalizeText label) => label.SceneObject.Require<RichLabel>().Text;
+}
