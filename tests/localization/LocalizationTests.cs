@@ -1,6 +1,6 @@
 using Brimlock.Helpers.Utils;
 using Brimlock.Localization;
-using Engine.Rendering;
+using Content.Art;
 using Engine.Text;
 using Engine.UI;
 
@@ -22,7 +22,7 @@ public class LocalizationTests
     [InlineData(DeviceLanguage.German, "Twice", "два")]
     public void A_text_comes_from_the_device_language_or_else_the_first_column(DeviceLanguage device, string key, string expected)
     {
-        using var app = new TestApp(Content(), settings => settings with { Language = device });
+        using var app = new TestApp(Tables(), settings => settings with { Language = device });
 
         Assert.Equal(expected, key.ToLocalized());
         Assert.Equal(key, Localizator.Get(key, "unknown"));
@@ -31,7 +31,7 @@ public class LocalizationTests
     [Fact]
     public void All_texts_of_a_key_are_paired_with_the_language_of_their_own_column()
     {
-        using var app = new TestApp(Content());
+        using var app = new TestApp(Tables());
 
         Assert.Equal(
             new() { [DeviceLanguage.Russian] = "привет, {0}", [DeviceLanguage.English] = "hello THERE, {0}" },
@@ -46,7 +46,7 @@ public class LocalizationTests
     public void Only_a_usable_download_replaces_the_built_in_texts(int status, string body, string expected)
     {
         using var server = new LoopbackServer().Answer(body, status, "text/csv; charset=utf-8");
-        using var app = new TestApp(Content(server.Url("/texts")));
+        using var app = new TestApp(Tables(server.Url("/texts")));
 
         app.Host.AdvanceUntil(() => Localizator.GeneralTable!.IsReady);
 
@@ -56,10 +56,10 @@ public class LocalizationTests
     [Fact]
     public void A_language_change_refreshes_what_is_enabled_and_outlasts_a_restart()
     {
-        using var app = new TestApp(Content());
+        using var app = new TestApp(Tables());
         var (shown, resting) = (Label("Twice"), Label("Twice"));
         resting.Enabled = false;
-        var (flag, globe) = (new Sprite(() => throw new InvalidOperationException()), new Sprite(() => throw new InvalidOperationException()));
+        var (flag, globe) = (Icons.Get("Star"), Icons.Get("Globe"));
         var image = SceneObject.UI("Image").Spawn().Add<Image>();
         image.SceneObject.Add(new LocalizeImage { mDefaultSprite = globe }).AddLanguage(DeviceLanguage.Russian, flag);
         Assert.Same(globe, image.Sprite);
@@ -80,7 +80,7 @@ public class LocalizationTests
     [InlineData("", LocalizeText.CaseType.UpperCase, "UNDEFINED!")]
     public void The_case_applies_to_the_text_but_not_to_its_arguments(string key, LocalizeText.CaseType letters, string expected)
     {
-        using var app = new TestApp(Content());
+        using var app = new TestApp(Tables());
         var label = Label(key);
 
         label.SetArgument(0, "pip");
@@ -92,7 +92,7 @@ public class LocalizationTests
     [Fact]
     public void A_text_with_too_few_arguments_is_shown_unformatted()
     {
-        using var app = new TestApp(Content());
+        using var app = new TestApp(Tables());
         var (label, refreshes) = (Label("{0}{1}{2}"), 0);
         label.OnLocalized.AddListener(() => refreshes++);
 
@@ -103,7 +103,7 @@ public class LocalizationTests
         Assert.Equal(("ac", 2, 1), (TextOf(label), refreshes, app.Logged(LogLevel.Error).Count));
     }
 
-    private static ContentCatalog Content(string url = "") => new ContentCatalog().Add("Localization/General", () => new LocalizationTable
+    private static ContentCatalog Tables(string url = "") => new ContentCatalog().Add("Localization/General", () => new LocalizationTable
     {
         newLineTokens = [@"\n"],
         dataUrl = url,

@@ -25,29 +25,22 @@ public sealed class BoostsSlot : Slot
     internal BoostData RecordOf(Boost boost) => boosts[boost, createIfNotExist: true];
 
     /// <summary>One boost's record.</summary>
-    [JsonObject(MemberSerialization.OptIn)]
-    public sealed class BoostData : IReadOnlyReactive<BoostData>
+    public sealed class BoostData : ReactiveRecord<BoostData>
     {
         [JsonProperty] private readonly ReactiveValue<IActivationData?> activation = new();
         [JsonProperty] private readonly UsageData usage = new();
         [JsonProperty] private readonly ReactiveDictionary<Tariff, UsageData> tariffUsage = [];
 
-        public BoostData() => activation.OnChanged.AddListener(_ => OnChanged.Raise(this));
-
-        public Signal<BoostData> OnChanged { get; } = new();
+        public BoostData() => activation.OnChanged.AddReaction(RaiseChanged);
 
         /// <summary>Holds nothing while the boost is not active.</summary>
         public ReactiveValue<IActivationData?> Activation => activation;
-
-        SignalBase IReactive.OnChanged => OnChanged;
-
-        object IReadOnlyReactive.Value => this;
 
         public void Use(Tariff cause)
         {
             usage.Use();
             tariffUsage[cause, createIfNotExist: true].Use();
-            OnChanged.Raise(this);
+            RaiseChanged();
         }
 
         /// <summary>Any named tariff gives all uses, so a cooldown holds however the boost was paid for.</summary>
@@ -55,48 +48,34 @@ public sealed class BoostsSlot : Slot
     }
 
     /// <summary>How often a boost was used, and when last.</summary>
-    [JsonObject(MemberSerialization.OptIn)]
-    public sealed class UsageData : IReadOnlyReactive<UsageData>
+    public sealed class UsageData : ReactiveRecord<UsageData>
     {
         [JsonProperty] private DateTime time;
         [JsonProperty] private int count;
-
-        public Signal<UsageData> OnChanged { get; } = new();
 
         public DateTime Time => time;
 
         public int Count => count;
 
-        SignalBase IReactive.OnChanged => OnChanged;
-
-        object IReadOnlyReactive.Value => this;
-
         public void Use()
         {
             count++;
             time = SyncTime.Now;
-            OnChanged.Raise(this);
+            RaiseChanged();
         }
     }
 
     /// <summary>The tokens held for one boost.</summary>
-    [JsonObject(MemberSerialization.OptIn)]
-    public sealed class TokensData : IReadOnlyReactive<TokensData>
+    public sealed class TokensData : ReactiveRecord<TokensData>
     {
         [JsonProperty] private int count;
 
-        public Signal<TokensData> OnChanged { get; } = new();
-
         public int Count => count;
-
-        SignalBase IReactive.OnChanged => OnChanged;
-
-        object IReadOnlyReactive.Value => this;
 
         public void Add(int count)
         {
             this.count += count;
-            OnChanged.Raise(this);
+            RaiseChanged();
         }
     }
 }

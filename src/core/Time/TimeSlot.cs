@@ -47,9 +47,8 @@ public sealed class TimeSlot : Slot
     internal void RemoveTimer(TimerData timer) => timers.Remove(timer);
 
     /// <summary>A named timer: an id and its expiry in synchronised time.</summary>
-    [JsonObject(MemberSerialization.OptIn)]
     [SuppressMessage("Design", "CA1036", Justification = "Ordered by expiry for the list only; equality is identity.")]
-    public sealed class TimerData : IReadOnlyReactive<TimerData>, IComparable<TimerData>
+    public sealed class TimerData : ReactiveRecord<TimerData>, IComparable<TimerData>
     {
         [JsonProperty] private readonly string id;
         [JsonProperty] private readonly ReactiveValue<DateTime> time;
@@ -59,18 +58,12 @@ public sealed class TimeSlot : Slot
         {
             this.id = id ?? "";
             this.time = new ReactiveValue<DateTime>(time);
-            this.time.OnChanged.AddListener(_ => OnChanged.Raise(this));
+            this.time.OnChanged.AddReaction(RaiseChanged);
         }
-
-        public Signal<TimerData> OnChanged { get; } = new();
 
         public string Id => id;
 
         public ReactiveValue<DateTime> Time => time;
-
-        SignalBase IReactive.OnChanged => OnChanged;
-
-        object IReadOnlyReactive.Value => this;
 
         public int CompareTo(TimerData? other) => other == null ? 1 : time.Value.CompareTo(other.time.Value);
     }

@@ -5,8 +5,7 @@ using Newtonsoft.Json;
 namespace Data.Quests;
 
 /// <summary>A saved order. While it is in progress it follows its conditions, and turns Done when their mean reaches 1.</summary>
-[JsonObject(MemberSerialization.OptIn)]
-public sealed class QuestData : IReadOnlyReactive<QuestData>
+public sealed class QuestData : ReactiveRecord<QuestData>
 {
     [JsonProperty] private readonly ReactiveValue<QuestState> state = new();
     [JsonProperty] private Dictionary<string, ConditionAbstract>? conditions;
@@ -25,8 +24,6 @@ public sealed class QuestData : IReadOnlyReactive<QuestData>
         this.state.Value = state;
     }
 
-    public Signal<QuestData> OnChanged { get; } = new();
-
     [JsonProperty(Order = -2)] public string Id { get; internal set; } = "";
 
     public ReactiveValue<QuestState> State => state;
@@ -36,10 +33,6 @@ public sealed class QuestData : IReadOnlyReactive<QuestData>
 
     /// <summary>The mean progress of the conditions.</summary>
     public ReactiveValue<float> Progress { get; } = new();
-
-    SignalBase IReactive.OnChanged => OnChanged;
-
-    object IReadOnlyReactive.Value => this;
 
     private bool IsFinished => state.Value is QuestState.Done or QuestState.Rewarded;
 
@@ -62,8 +55,6 @@ public sealed class QuestData : IReadOnlyReactive<QuestData>
         if (conditions == Conditions)
             Advance();
     }
-
-    private void RaiseChanged() => OnChanged.Raise(this);
 
     private void Advance()
     {

@@ -33,32 +33,18 @@ public sealed class ShopSlot : Slot
     }
 
     /// <summary>The reward waiting on a card.</summary>
-    [JsonObject(MemberSerialization.OptIn)]
-    public sealed class RewardData : IReadOnlyReactive<RewardData>
+    public sealed class RewardData : ReactiveRecord<RewardData>
     {
         [JsonProperty] private readonly ReactiveValue<RewardBase?> reward = new();
 
-        public Signal<RewardData> OnChanged { get; } = new();
-
         public ReactiveValue<RewardBase?> Reward => reward;
-
-        SignalBase IReactive.OnChanged => OnChanged;
-
-        object IReadOnlyReactive.Value => this;
     }
 
     /// <summary>How often a chest was opened, which selects its price.</summary>
-    [JsonObject(MemberSerialization.OptIn)]
-    public sealed class ChestData : IReadOnlyReactive<ChestData>
+    public sealed class ChestData : ReactiveRecord<ChestData>
     {
         [JsonProperty] private readonly ReactiveValue<int> stageNumber = new();
 
-        public Signal<ChestData> OnChanged { get; } = new();
-
         public ReactiveValue<int> StageNumber => stageNumber;
-
-        SignalBase IReactive.OnChanged => OnChanged;
-
-        object IReadOnlyReactive.Value => this;
     }
 }
