@@ -94,7 +94,8 @@ public sealed class LoopbackServer : IDisposable
             if (header.Split(':') is ["Content-Length", var text] && int.TryParse(text, out var length))
                 bodyLength = length;
         }
-        await reader.ReadBlockAsync(new char[bodyLength], stopping.Token);
+        if (bodyLength > 0)
+            await reader.ReadBlockAsync(new char[bodyLength], stopping.Token);
 
         requests.Enqueue(target);
         if (hold is { } held)
