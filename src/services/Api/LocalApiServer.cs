@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using Brimlock.Consent;
 
 namespace Services.Api;
 
@@ -10,11 +11,16 @@ public sealed class LocalApiServer : HttpMessageHandler
         Task.FromResult(request.RequestUri?.AbsolutePath switch
         {
             "/timestamp.php" => Text(UnixSeconds()),
+            "/iseu.php" => Text(UnderLawAndCountry()),
             _ => new HttpResponseMessage(HttpStatusCode.NotFound),
         });
 
     private static string UnixSeconds() =>
         (Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds.ToString("F3", CultureInfo.InvariantCulture);
+
+    // An unknown region counts as under the law: better to ask for consent once too often.
+    private static string UnderLawAndCountry() =>
+        $"{(string.IsNullOrWhiteSpace(App.Region) || PrivacyLaw.Covers(App.Region) ? 1 : 0)},{App.Region}";
 
     private static HttpResponseMessage Text(string body) => new(HttpStatusCode.OK) { Content = new StringContent(body) };
 }

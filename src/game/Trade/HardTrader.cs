@@ -1,0 +1,6 @@
+using Core.Trade;
+
+namespace Game.Trade;
+
+/// <summary>Pays and earns the premium money.</summary>
+public sealed class HardTrader() : WalletTrader(CurrencyHard.Tariff);
