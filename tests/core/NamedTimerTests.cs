@@ -1,0 +1,115 @@
+using Core.Time;
+
+namespace Tests.CoreTests;
+
+public class NamedTimerTests
+{
+    [Fact]
+    public void Listeners_stay_with_an_id_from_one_timer_to_the_next()
+    {
+        using var app = new ClockApp().Synchronized();
+        var heard = Hear(app, "chest");
+        Assert.Equal(["0", "expired"], heard);
+
+        for (var round = 0; round < 2; round++)
+        {
+            heard.Clear();
+            app.Time.CreateTimer("chest", TimeSpan.FromSeconds(2.8));
+            app.Time.CreateTimer("chest", 1.Hours());
+            app.Host.AdvanceUntil(() => heard.Contains("expired"), seconds: 3);
+            Assert.Equal(["3", "2", "1", "0", "expired"], heard.Distinct());
+            Assert.Empty(app.TimeSlot.Timers);
+        }
+    }
+
+    [Fact]
+    public void A_timer_made_shortly_after_the_last_one_ran_out_still_ticks()
+    {
+        using var app = new ClockApp().Synchronized();
+        app.Time.CreateTimer("first", 1.Seconds());
+        app.Host.Advance(1.5);
+        var heard = Hear(app, "second");
+
+        app.Time.CreateTimer("second", 10.Seconds());
+        app.Host.Advance(5);
+
+        Assert.Contains("6", heard);
+    }
+
+    [Fact]
+    public void Timers_run_on_while_the_game_is_closed_and_the_ended_ones_expire_right_after_the_start()
+    {
+        using var server = new LoopbackServer().Answer("1600000000");
+        using var app = new ClockApp(server).Synchronized();
+        app.Time.CreateTimer("long", 1.Hours());
+        app.Time.CreateTimer("short", 5.Minutes());
+        app.Host.Advance(4);
+
+        app.Restart(meanwhile: () => server.GoDown());
+        var (ended, running) = (Hear(app, "short"), Hear(app, "long"));
+        app.Host.Advance(2);
+        Assert.DoesNotContain("expired", ended);
+
+        server.Answer("1600000600");
+        app.Synchronized().Host.Advance(0.2);
+        Assert.Equal(["0", "expired"], ended[^2..]);
+        app.Host.Advance(2);
+        Assert.StartsWith("299", running[^1], StringComparison.Ordinal);
+        Assert.Contains(
+            """ "timers":[{"id":"long","time":"2020-09-13T13:26:40Z"}]} """.Trim(), File.ReadAllText(app.Folder.File("Time.slot")));
+    }
+
+    [Fact]
+    public void An_expiry_survives_listeners_that_fail_or_start_an_even_earlier_timer()
+    {
+        using var app = new ClockApp().Synchronized();
+        app.Time.CreateTimer("boost", 1.Seconds());
+        var listener = new Signal();
+        listener.AddListener(() => app.Time.CreateTimer("cooldown", -10.Seconds()));
+        listener.AddListener(() => throw new InvalidOperationException());
+        app.Time.ListenTimerExpire("boost", listener);
+        var (boost, cooldown) = (Hear(app, "boost"), Hear(app, "cooldown"));
+        cooldown.Clear();
+
+        app.Host.Leap(1.Minutes());
+        app.Host.Advance(1);
+
+        Assert.Single(boost, "expired");
+        Assert.Single(cooldown, "expired");
+        Assert.Empty(app.TimeSlot.Timers);
+    }
+
+    [Fact]
+    public void Alarms_wait_for_the_synchronisation_ring_in_order_and_can_be_called_off()
+    {
+        using var server = new LoopbackServer().GoDown();
+        using var app = new ClockApp(server);
+        var start = TimeUtility.FromEpoch(1600000000);
+        var rung = new List<string>();
+        void CalledOff(DateTime _) => rung.Add("called off");
+        start.AddSeconds(25).Listen(now => rung.Add(now < start.AddSeconds(25) ? "early" : "late"));
+        start.AddSeconds(5).Listen(CalledOff);
+        DateTime.MinValue.Listen(CalledOff);
+        DateTime.MinValue.Listen(_ => start.Listen(_ => rung.Add("chained")));
+        Timers.StopListenAll(CalledOff);
+        app.Host.Advance(1);
+        Assert.Empty(rung);
+
+        server.Answer("1600000000");
+        app.Synchronized().Host.Advance(25.3);
+
+        Assert.Equal(["chained", "late"], rung);
+    }
+
+    /// <summary>The seconds left, rounded up, at each report, and "expired" at each expiry.</summary>
+    private static List<string> Hear(ClockApp app, string timerId)
+    {
+        var heard = new List<string>();
+        var (remain, expire) = (new Signal<TimeSpan>(), new Signal());
+        remain.AddListener(left => heard.Add($"{(int)Math.Ceiling(left.TotalSeconds)}"));
+        expire.AddListener(() => heard.Add("expired"));
+        app.Time.ListenTimerRemain(timerId, remain);
+        app.Time.ListenTimerExpire(timerId, expire);
+        return heard;
+    }
+}

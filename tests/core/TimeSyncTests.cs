@@ -1,0 +1,122 @@
+using Core.Time;
+
+namespace Tests.CoreTests;
+
+public class TimeSyncTests
+{
+    private static readonly DateTime ServerTime = new(2020, 9, 13, 12, 26, 40, DateTimeKind.Utc);
+
+    [Fact]
+    public void Without_a_server_the_clock_takes_the_devices_time_once_and_then_ignores_it()
+    {
+        using var app = new ClockApp().Synchronized();
+        var started = app.Time.Now;
+        Assert.Equal(Clock.UtcNow, started, TimeSpan.FromSeconds(0.1));
+
+        app.WallClock.Advance(5.Hours());
+        app.Host.Advance(10);
+
+        Assert.Equal(started.AddSeconds(10), app.Time.Now);
+        Assert.Empty(app.Problems);
+    }
+
+    [Theory]
+    [InlineData("1600000000", 0)]
+    [InlineData(" 1600000000.25\r\n", 0.25)]
+    [InlineData("1.6e9", 0)]
+    [InlineData("1,600,000,000", 0)]
+    public void The_servers_time_is_asked_for_once(string body, double fraction)
+    {
+        using var server = new LoopbackServer().Answer(body);
+        using var app = new ClockApp(server).Synchronized();
+
+        app.Host.Advance(20);
+
+        Assert.Equal(ServerTime.AddSeconds(20 + fraction), app.Time.Now);
+        Assert.Equal(DateTimeKind.Utc, app.Time.Now.Kind);
+        Assert.Equal(["/timestamp.php"], server.Requests);
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("not HTTP")]
+    [InlineData("failing")]
+    [InlineData("1e300")]
+    [InlineData("-Infinity")]
+    public void A_bad_server_is_asked_again_until_it_gives_the_time(string fault)
+    {
+        using var server = new LoopbackServer();
+        _ = fault switch
+        {
+            "down" => server.GoDown(),
+            "not HTTP" => server.Babble(),
+            "failing" => server.Answer("1600000000", status: 503),
+            _ => server.Answer(fault),
+        };
+        using var app = new ClockApp(server);
+
+        app.Host.Advance(8);
+        Assert.Equal(DateTime.MinValue, app.Time.Now);
+        Assert.Equal(3, app.Logged(LogLevel.Exception).Count);
+
+        server.Answer("1600000000");
+        Assert.Equal(ServerTime, app.Synchronized().Time.Now);
+    }
+
+    [Theory]
+    [InlineData("<html>Welcome to the hotel's network</html>")]
+    [InlineData("")]
+    [InlineData("NaN")]
+    public void A_reply_that_is_no_number_quietly_ends_the_asking_for_this_run(string body)
+    {
+        using var server = new LoopbackServer().Answer(body);
+        using var app = new ClockApp(server);
+
+        app.Host.Advance(20);
+
+        Assert.False(app.Time.IsSynchronized);
+        Assert.Single(server.Requests);
+        Assert.Empty(app.Problems);
+    }
+
+    [Fact]
+    public void While_the_server_is_slow_the_clock_stands_at_the_end_of_the_last_session()
+    {
+        using var server = new LoopbackServer().Answer("1600000000");
+        using var app = new ClockApp(server).Synchronized();
+        app.Host.Advance(10);
+
+        app.Restart(meanwhile: () => server.Answer("1600003600").Stall());
+        app.Host.WaitsForRequests = false;
+        app.Host.Advance(30);
+        Assert.Equal(ServerTime.AddSeconds(8), app.Time.Now, TimeSpan.FromSeconds(0.1));
+        Assert.False(app.Time.Absence.Value.IsAny);
+
+        server.Resume();
+        app.Host.WaitsForRequests = true;
+        Assert.Equal(ServerTime.AddHours(1), app.Synchronized().Time.Now);
+        Assert.InRange(app.Time.Absence.Value.Duration.TotalSeconds, 3590, 3595);
+    }
+
+    [Theory]
+    [InlineData("9999-12-31T23:59:59.9999999Z", "1600000000")]
+    [InlineData("0001-01-01T00:00:00.0000001Z", "253402300790")]
+    [InlineData("9999-12-31T23:59:59+14:00", "-62135596790")]
+    public void Dates_at_the_ends_of_the_calendar_crash_nothing(string saved, string serverTime)
+    {
+        using var server = new LoopbackServer().Answer(serverTime);
+        using var app = new ClockApp(server, ("Time.slot", $$"""
+            {"lastSessionEndTime":"{{saved}}","absenceCheckTime":"{{saved}}",
+             "timers":[{"id":"a","time":"{{saved}}"},{"id":"a","time":"{{saved}}"},{"time":"{{saved}}"},{"id":"b"}]}
+            """));
+        app.SpendAbsences();
+
+        app.Time.CreateTimer("far", TimeSpan.MaxValue);
+        app.Time.CreateTimer("past", TimeSpan.MinValue);
+        app.Host.SetFocused(true);
+        app.Synchronized().Host.Advance(30);
+
+        Assert.False(app.TimeSlot.TryGet("past", out _));
+        Assert.Empty(app.Problems);
+    }
+}
