@@ -1,5 +1,6 @@
 using Content.Art;
 using Content.Framework;
+using Content.Publishing;
 using Content.Screens;
 using Content.Texts;
 
@@ -15,6 +16,7 @@ public static class GameContent
         TextTables.Register(content);
         TextStyles.Register(content);
         MessageScreen.Register(content);
+        PublishingContent.Register(content);
         return content;
     }
 }

@@ -13,8 +13,8 @@ public sealed class Journal
 {
     public const string Folder = "analytics";
     public const int MaxBytes = 512 << 10;
+    public const double BatchSeconds = 2;
 
-    private const double BatchSeconds = 2;
     private const byte LineEnd = (byte)'\n';
 
     private readonly ServiceThread thread = new();

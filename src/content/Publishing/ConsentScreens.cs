@@ -1,0 +1,82 @@
+using Brimlock.Consent;
+using Content.Kit;
+using Engine.Interaction;
+using Engine.UI;
+using static Content.Kit.Frames;
+using static Content.Kit.Pieces;
+
+namespace Content.Publishing;
+
+/// <summary>The privacy notice, the personalisation question and the SDK's message box, with their English texts.</summary>
+public static class ConsentScreens
+{
+    /// <summary>Above any stack of the game's modals, and above the placeholder clip.</summary>
+    public const int SortingOrder = 1_000_000;
+
+    private const float EmblemSize = 168f;
+    private const string PolicyLink = "<color=#3284FF>privacy policy</color>";
+
+    private static readonly TextLook Headline = (Theme.Title with { Size = 56f }).Centered;
+    private static readonly TextLook Paragraph = Theme.Body.Centered.Wrapping;
+
+    public static BrimlockConsentDialog Consent()
+    {
+        var notice = Panel(
+            "Notice",
+            Says(MessageCode.PrivacyPolicy, "Privacy policy", Headline),
+            Says(MessageCode.PleaseRead, $"Please read and accept our {PolicyLink}.", Paragraph).As(out var noticeLink),
+            Choice(MessageCode.Accept, "Accept", Theme.Confirm).As(out var accept));
+
+        // The two answers look alike, so that neither is pressed on the player.
+        var question = Panel(
+            "Question",
+            Says(MessageCode.ConsentNotice, "Use of data", Headline),
+            Says(
+                MessageCode.IfYouWantToSee,
+                "If you agree to see personalised ads, allow our partners to receive data about your device.",
+                Paragraph),
+            Says(MessageCode.CheckOut, $"Read the {PolicyLink} to learn what data we collect.", Paragraph).As(out var questionLink),
+            Row(
+                Choice(MessageCode.Deny, "Deny", Theme.Action).Grow().As(out var deny),
+                Choice(MessageCode.Allow, "Allow", Theme.Action).Grow().As(out var allow)).Gap(Theme.Gap));
+
+        // The panels carry the veils: while the country is being checked, nothing covers the game.
+        var dialog = Overlay(SortingOrder, notice.Hidden(), question.Hidden())
+            .With(new BrimlockConsentDialog { privacyDialog = notice, personalizationDialogs = [question] });
+        noticeLink.Named("PolicyLink").OnTap(dialog.OpenPolicy);
+        questionLink.Named("PolicyLink").OnTap(dialog.OpenPolicy);
+        accept.OnTap(dialog.OnPolicyAccepted);
+        allow.OnTap(dialog.OnPersonalDataAllowed);
+        deny.OnTap(dialog.OnPersonalDataDenied);
+        return dialog;
+    }
+
+    public static BrimlockDialog MessageBox()
+    {
+        var card = DialogCard(
+            Emblem(),
+            Text(out var header, Headline),
+            Text(out var text, Paragraph),
+            PushButton(out _, Theme.Action, Text(out var caption, Theme.OnButton)).Named("OK").As(out var ok));
+
+        var box = Overlay(SortingOrder, Veil(), card).With(new BrimlockDialog { header = header, text = text, button = caption });
+        ok.OnTap(box.Hide).Add(new BackKeyTrap { OnCaught = box.Hide });
+        return box;
+    }
+
+    private static SceneObject Panel(string name, params ReadOnlySpan<SceneObject> members) =>
+        Box(Veil(), DialogCard([Emblem(), .. members]).Gap(Theme.Radius)).Also(new BackKeyTrap()).Named(name);
+
+    private static SceneObject Emblem() =>
+        Box(Icon("Shield", Theme.Action).Fill(new Padding(Theme.Radius))).Size(EmblemSize).On(Theme.Halo, Theme.FullRadius);
+
+    private static SceneObject Choice(MessageCode code, string english, Color color) =>
+        PushButton(out _, color, Says(code, english, Theme.OnButton)).Named(code.ToString());
+
+    private static SceneObject Says(MessageCode code, string english, TextLook look)
+    {
+        var text = Text(out var label, look).Also(new BrimlockConsentSimpleLocalizer { id = code });
+        label.Text = english;
+        return text;
+    }
+}
