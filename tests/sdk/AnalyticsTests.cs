@@ -1,6 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Security.Cryptography;
-using System.Text;
 using Brimlock;
 using Brimlock.Analytics;
 using Brimlock.Outside;
@@ -145,7 +142,7 @@ public class AnalyticsTests
     {
         using var server = new LoopbackServer().Answer("""{"rates": {"EUR": 1, "USD": 2.0}}""");
         using var app = new SdkApp(
-            adjust: content => content.Add(BrimlockSDKConstants.SDK_SHA_GP_CODE_PATH, () => new TextResource(Encipher("store key"))),
+            adjust: content => content.Add(BrimlockSDKConstants.SDK_SHA_GP_CODE_PATH, () => new TextResource("+ugV9Loj8HxaPsa/IuBfAQ==")),
             configure: settings => settings with { ApiServer = server.Address }).After(1);
 
         app.Plugin.ImpressionLevelTrackPurchase("gems", "eur", 10, "receipt", null);
@@ -200,13 +197,4 @@ public class AnalyticsTests
 
     private static List<string> Events(SdkApp app, string service) =>
         [.. app.Sent(service).Select(sent => $"{sent["name"]} {Short(sent["properties"])}")];
-
-    [SuppressMessage("Security", "CA5350", Justification = "The resource's format.")]
-    [SuppressMessage("Security", "CA5351", Justification = "The resource's format.")]
-    private static string Encipher(string text)
-    {
-        using var cipher = TripleDES.Create();
-        cipher.Key = MD5.HashData(Encoding.UTF8.GetBytes(BrimlockSDKConstants.SDK_SHA_GP_CODE_CRYPT));
-        return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
-    }
 }

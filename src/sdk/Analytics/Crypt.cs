@@ -16,8 +16,10 @@ public static class Crypt
         if (string.IsNullOrEmpty(text) || string.IsNullOrEmpty(key))
             return null;
 
+        var digest = MD5.HashData(Encoding.UTF8.GetBytes(key));
         using var cipher = TripleDES.Create();
-        cipher.Key = MD5.HashData(Encoding.UTF8.GetBytes(key));
+        // A 16-byte key means that the third DES key repeats the first; not every system's library takes that short form.
+        cipher.Key = [.. digest, .. digest[..(digest.Length / 2)]];
         return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7));
     }
 }
