@@ -1,6 +1,8 @@
 using Content.Art;
+using Content.Balance;
 using Content.Framework;
 using Content.Publishing;
+using Content.Scenes;
 using Content.Screens;
 using Content.Texts;
 
@@ -17,6 +19,9 @@ public static class GameContent
         TextStyles.Register(content);
         MessageScreen.Register(content);
         PublishingContent.Register(content);
+        BalanceContent.Register(content);
+        LoadingScene.Register(content);
+        WorkshopScene.Register(content);
         return content;
     }
 }

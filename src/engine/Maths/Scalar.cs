@@ -30,4 +30,18 @@ public static class Scalar
 
     /// <summary>The share of the remaining way to cover in one frame, for a chase that feels the same at any frame rate.</summary>
     public static float Approach(float rate, float deltaTime) => 1f - MathF.Exp(-rate * deltaTime);
+
+    /// <summary>One frame of a critically damped spring, which nears its goal in about the given time and never passes it.</summary>
+    public static float Glide(float current, float goal, ref float velocity, float smoothTime, float deltaTime)
+    {
+        var omega = 2f / MathF.Max(0.0001f, smoothTime);
+        var x = omega * deltaTime;
+        var decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        var offset = current - goal;
+        var drift = (velocity + omega * offset) * deltaTime;
+        var result = goal + (offset + drift) * decay;
+        var hasPassed = goal > current == result > goal;
+        velocity = hasPassed ? 0f : (velocity - omega * drift) * decay;
+        return hasPassed ? goal : result;
+    }
 }
