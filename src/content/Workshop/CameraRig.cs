@@ -1,0 +1,46 @@
+using Content.Screens;
+using Engine.Rendering;
+using UI.Cameras;
+
+namespace Content.Workshop;
+
+/// <summary>The workshop's camera, its rails and what it looks at.</summary>
+public static class CameraRig
+{
+    private const float MoveSeconds = 0.9f;
+
+    /// <summary>The rails run through these in order of x.</summary>
+    private static readonly Shot[] Shots =
+    [
+        new(Menus.Shop, From: new(-9f, 3.4f, -9f), Subject: new(-9f, 1.2f, 0f), Radius: 2f),
+        new(Menus.Printer, From: new(1.5f, 5.2f, -10.5f), Subject: new(0f, 1.62f, 0f), Radius: 2.05f),
+        new(Menus.Bundles, From: new(3f, 4.8f, -9f), Subject: new(0f, 1.45f, 0f), Radius: 1.3f),
+        new(Menus.Quests, From: new(9f, 3f, -10f), Subject: new(9f, 0.6f, 0f), Radius: 2.6f),
+    ];
+
+    public static SceneObject Build()
+    {
+        var rails = new SceneObject("Rails", [.. Shots.OrderBy(shot => shot.From.X).Select(shot => At(shot.Id, shot.From))]);
+        var controller = new SceneObject(nameof(CameraController));
+        controller.Add(new CameraController { initialPoiId = Menus.Printer, moveTime = MoveSeconds, rails = rails.Add<Curve>() });
+        return new SceneObject(
+            nameof(CameraRig),
+            new SceneObject(nameof(Camera)).Add<Camera>().SceneObject,
+            rails,
+            new SceneObject("Subjects", [.. Shots.Select(Subject)]),
+            controller,
+            new SceneObject(nameof(BaseContext)).Add<BaseContext>().SceneObject);
+    }
+
+    private static SceneObject Subject(Shot shot) =>
+        At(shot.Id, shot.Subject).Add(new PointOfInterest { id = shot.Id, radius = shot.Radius }).SceneObject;
+
+    private static SceneObject At(string name, Vector3 position) => new(name) { Transform = { LocalPosition = position } };
+
+    /// <summary>Lies under the menus' contexts, so that the camera has a subject between one menu and the next.</summary>
+    private sealed class BaseContext : SceneComponent
+    {
+        // The controller learns its subjects at its own first frame, which comes just before this one.
+        protected override void OnFirstFrame() => SceneObject.Add(new CameraContext { Id = Menus.Printer });
+    }
+}
