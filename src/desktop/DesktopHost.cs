@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Core.Progress;
 using Desktop.Drawing;
 using Engine.Hosting;
 using Engine.Rendering;
@@ -51,6 +52,7 @@ public sealed class DesktopHost
         var log = new LogWriter(folder.Path, Console.Out);
 
         new Thread(SvgSprite.WarmUp) { IsBackground = true }.Start();
+        new Thread(SaveRehearsal.Run) { IsBackground = true }.Start();
         var starting = Task.Factory.StartNew(() => host.Start(content(), options, folder, log), TaskCreationOptions.LongRunning);
         using var window = new Window(options.Size, log.Write);
         var painter = new Painter();

@@ -43,7 +43,8 @@ public sealed class LocalizeImage : SceneComponent
 
     /// <summary>Adds Russian, or else the first language that is not listed yet, without a sprite.</summary>
     public void AddLanguage() => AddLanguage(
-        HasTranslations(DeviceLanguage.Russian) < 0 ? DeviceLanguage.Russian : (DeviceLanguage)GetNotLocalizedLanguages()[0], null);
+        HasTranslations(DeviceLanguage.Russian) < 0 ? DeviceLanguage.Russian : (DeviceLanguage)GetNotLocalizedLanguages()[0],
+        null);
 
     public void RemoveLanguage(DeviceLanguage language)
     {

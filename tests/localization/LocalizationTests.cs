@@ -103,12 +103,14 @@ public class LocalizationTests
         Assert.Equal(("ac", 2, 1), (TextOf(label), refreshes, app.Logged(LogLevel.Error).Count));
     }
 
-    private static ContentCatalog Tables(string url = "") => new ContentCatalog().Add("Localization/General", () => new LocalizationTable
+    private static ContentCatalog Tables(string url = "") => new ContentCatalog().Add("Localization/General", () => Table(url));
+
+    private static LocalizationTable Table(string url) => new LocalizationTable
     {
         newLineTokens = [@"\n"],
         dataUrl = url,
         fetchBehaviour = url == "" ? RemoteData.FetchBehaviour.Manual : RemoteData.FetchBehaviour.OnInit,
-    }.WithRows(Rows));
+    }.WithRows(Rows);
 
     private static LocalizeText Label(string key) =>
         SceneObject.UI("Label").Spawn().Add<RichLabel>().SceneObject.Add(new LocalizeText { ID = key });

@@ -23,7 +23,8 @@ public static class TextTables
     {
         foreach (var (name, text) in Files)
             Add(content, name, text);
-        Add(content, Localizator.GeneralTableName, string.Join('\n', Files.Select((file, i) => i == 0 ? file.Text : Body(file.Text))));
+        var underOneHeader = Files.Select((file, index) => index == 0 ? file.Text : Body(file.Text));
+        Add(content, Localizator.GeneralTableName, string.Join('\n', underOneHeader));
     }
 
     private static string Body(string text) => text[(text.IndexOf('\n') + 1)..];

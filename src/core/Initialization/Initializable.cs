@@ -32,7 +32,8 @@ public static class Initializable
     }
 
     /// <summary>The wait is cancelled when the component is destroyed.</summary>
-    public static Task<T> GetAsync<T>(this SceneComponent component, bool flag = true) where T : SingletonAsset<T>, IInitIndicator =>
+    public static Task<T> GetAsync<T>(this SceneComponent component, bool flag = true)
+        where T : SingletonAsset<T>, IInitIndicator =>
         GetAsync<T>(component.Destroyed, flag);
 
     /// <summary>Runs the reaction now if the service is ready, and otherwise each time it reports so.</summary>

@@ -90,7 +90,7 @@ public sealed class Progress : SingletonAsset<Progress>, ISlotsFactory, IInitInd
         OnStatesChanged.Raise(states);
     }
 
-    /// <summary>Removes a source's stored progress. The loaded slots live on, but nothing is saved there again in this run.</summary>
+    /// <summary>Removes a source's stored progress. The loaded slots live on, unsaved, for the rest of the run.</summary>
     public void Delete(StateSource source, Action? onDeleted = null)
     {
         Log.Warning($"Deleting {source} progress");

@@ -5,7 +5,7 @@ using Newtonsoft.Json.Serialization;
 
 namespace Core.Progress;
 
-/// <summary>Maps type tags to the classes marked <see cref="SavedAsAttribute"/>, in a slot's own assembly and in this one.</summary>
+/// <summary>Maps type tags to the <see cref="SavedAsAttribute"/> classes of a slot's own assembly and of this one.</summary>
 internal sealed class SavedTypeBinder(Assembly slotAssembly) : ISerializationBinder
 {
     private static readonly ConcurrentDictionary<Type, string?> Tags = new();
@@ -14,7 +14,8 @@ internal sealed class SavedTypeBinder(Assembly slotAssembly) : ISerializationBin
     public void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
     {
         assemblyName = null;
-        typeName = Tags.GetOrAdd(serializedType, TagOf) ?? throw new JsonSerializationException($"{serializedType} has no type tag.");
+        typeName = Tags.GetOrAdd(serializedType, TagOf)
+            ?? throw new JsonSerializationException($"{serializedType} has no type tag.");
     }
 
     public Type BindToType(string? assemblyName, string typeName) =>

@@ -90,9 +90,8 @@ public abstract class Slot
 
     private void LogFailure(Exception failure, string activity)
     {
-        Log.Write(
-            LogLevel.Exception,
-            $"Exception '{failure.GetType().FullName}' occurred while {activity} {Name}: {failure.Message}, detruncated callstack:");
+        var summary = $"Exception '{failure.GetType().FullName}' occurred while {activity} {Name}: {failure.Message}";
+        Log.Write(LogLevel.Exception, $"{summary}, detruncated callstack:");
         var frames = failure.StackTrace?.Split(" at ", StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         foreach (var frame in frames ?? [])
             Log.Error($"detruncated at {frame}");

@@ -37,12 +37,17 @@ internal sealed class SlotReader(JsonSerializerSettings settings)
         Try(() => serializer.Populate(document.CreateReader(), slot));
     }
 
-    private static JsonSerializationException Misfit(JToken token, Type type) => new($"'{token.Path}' is not a valid {type.Name}.");
+    private static JsonSerializationException Misfit(JToken token, Type type) =>
+        new($"'{token.Path}' is not a valid {type.Name}.");
 
     // Token by token, so that what came before a syntax error is kept.
     private JObject Parse(string text)
     {
-        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None, MaxDepth = MaxDepth };
+        using var reader = new JsonTextReader(new StringReader(text))
+        {
+            DateParseHandling = DateParseHandling.None,
+            MaxDepth = MaxDepth,
+        };
         using var writer = new JTokenWriter();
         Try(() =>
         {
@@ -64,8 +69,8 @@ internal sealed class SlotReader(JsonSerializerSettings settings)
             case ({ Converter: not null }, _):
                 Convert(token, type);
                 break;
-            case (JsonObjectContract, _) when ReactiveUtility.GetReactiveValueType(type) is { } inner && !type.IsAssignableTo(inner):
-                Sift(token, inner);
+            case (JsonObjectContract, _) when ReactiveConverter.BareTypeOf(type) is { } bare:
+                Sift(token, bare);
                 break;
             case (JsonObjectContract, JObject record):
                 SiftRecord(record, type);

@@ -3,7 +3,8 @@ using System.Collections;
 namespace Core.Progress;
 
 /// <summary>One loaded set of slots, by name. A slot that was not loaded is made at its first use.</summary>
-public sealed class State(ISlotsFactory slotsFactory, StateSource source, DateTime changeTime) : IEnumerable<KeyValuePair<string, Slot>>
+public sealed class State(ISlotsFactory slotsFactory, StateSource source, DateTime changeTime)
+    : IEnumerable<KeyValuePair<string, Slot>>
 {
     private readonly Dictionary<string, Slot> slots = [];
 

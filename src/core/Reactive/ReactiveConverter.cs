@@ -33,8 +33,11 @@ public sealed class ReactiveConverter : JsonConverter
         return null;
     }
 
-    public override bool CanConvert(Type objectType) =>
-        ReactiveUtility.GetReactiveValueType(objectType) is { } valueType && !objectType.IsAssignableTo(valueType);
+    public override bool CanConvert(Type objectType) => BareTypeOf(objectType) != null;
+
+    /// <summary>What a type is saved as, if it only wraps a value. Collections and records are their own values.</summary>
+    internal static Type? BareTypeOf(Type type) =>
+        ReactiveUtility.GetReactiveValueType(type) is { } valueType && !type.IsAssignableTo(valueType) ? valueType : null;
 
     private static IWriteOnlyReactive? Create(Type type) =>
         type == typeof(ReactiveValue<float>) ? new ReactiveValue<float>()

@@ -41,7 +41,8 @@ public class ReactiveList<TValue> :
 
     object? IWriteOnlyReactive.Value
     {
-        set => Value = value as IList<TValue> ?? throw new InvalidCastException($"'{value}' is not a list of {typeof(TValue).Name}.");
+        set => Value = value as IList<TValue>
+            ?? throw new InvalidCastException($"'{value}' is not a list of {typeof(TValue).Name}.");
     }
 
     bool IList.IsFixedSize => false;

@@ -37,7 +37,8 @@ public abstract class AssetsAggregator<TSelf, TAsset> : SingletonAsset<TSelf>
         public override object? ConvertFrom(ITypeDescriptorContext? context, CultureInfo? culture, object value) =>
             Instance.TryGet(value as string, out var asset) ? asset : null;
 
-        public override object? ConvertTo(ITypeDescriptorContext? context, CultureInfo? culture, object? value, Type destinationType) =>
+        public override object? ConvertTo(
+            ITypeDescriptorContext? context, CultureInfo? culture, object? value, Type destinationType) =>
             value is TAsset asset && destinationType == typeof(string)
                 ? asset.Name
                 : base.ConvertTo(context, culture, value, destinationType);

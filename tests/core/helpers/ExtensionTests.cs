@@ -34,7 +34,7 @@ public class ExtensionTests
         Enumerable.Range(-1, 3).ForEach(divisor => results.Add(6 / divisor));
 
         Assert.Equal([-6, 6], results);
-        Assert.Contains("occured while iterating System.Int32 0\n", Assert.Single(app.Problems).Message, StringComparison.Ordinal);
+        Assert.Matches("occured while iterating System.Int32 0\n", Assert.Single(app.Problems).Message);
     }
 
     [Theory]

@@ -51,6 +51,7 @@ public class RemoteDataTests
 
         public override void OnData(string text) => Heard.Add($"text {text}");
 
-        public override void OnData(string[][] table) => Heard.Add(string.Join(" / ", table.Select(row => string.Join('|', row))));
+        public override void OnData(string[][] table) =>
+            Heard.Add(string.Join(" / ", table.Select(row => string.Join('|', row))));
     }
 }

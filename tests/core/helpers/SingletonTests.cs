@@ -28,7 +28,8 @@ public class SingletonTests
     {
         static SceneObject Holding<T>(string name) where T : SceneComponent, new() => new SceneObject(name).Add<T>().SceneObject;
         using var app = new TestApp(new ContentCatalog()
-            .AddScene("Main", () => new SceneObject("Root", Holding<Lasting>("First"), Holding<Lasting>("Second"), Holding<Passing>("Third")))
+            .AddScene("Main", () => new SceneObject(
+                "Root", Holding<Lasting>("First"), Holding<Lasting>("Second"), Holding<Passing>("Third")))
             .AddScene("Empty"));
         app.Host.Step();
         Assert.Equal("First", Assert.Single(World.FindAll<Lasting>()).Name);

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using System.Text;
 using Core.Progress;
 using Core.Reactive;
@@ -84,7 +85,8 @@ public class SlotFileTests
     [InlineData("")]
     public void A_file_that_was_not_wholly_read_is_kept_once_before_it_is_replaced(string damaged)
     {
-        using var app = new SavingApp(("Wallet.slot", damaged), ("Wallet.slot.unreadable-1", "older"), ("Sample.slot", """{"last":7}"""));
+        using var app = new SavingApp(
+            ("Wallet.slot", damaged), ("Wallet.slot.unreadable-1", "older"), ("Sample.slot", """{"last":7}"""));
         Assert.Equal(7, Sample.last);
 
         Wallet.coins.Value = 10;
@@ -164,7 +166,7 @@ public class SlotFileTests
         Wallet.coins.Value = 1;
         app.Host.Advance(1.2);
 
-        Assert.Contains("occurred while serializing Sample", Assert.Single(app.Logged(LogLevel.Exception)), StringComparison.Ordinal);
+        Assert.Matches("occurred while serializing Sample", Assert.Single(app.Logged(LogLevel.Exception)));
         Assert.Equal(("{}", true), (Sample.ToString(), Sample.IsDirty(0)));
         app.Restart();
         Assert.Equal((7, 1), (Sample.last, Wallet.coins.Value));
@@ -175,7 +177,8 @@ public class SlotFileTests
     {
         using var app = new TestApp(new ContentCatalog().AddAsset(() => new Progress()));
         var (remote, initializations) = (new SlowDistributor(failures: 11), 0);
-        var progress = Progress.Instance.InitSlot(() => new WalletSlot()).InitDistributor(new LocalDistributor()).InitDistributor(remote);
+        var progress = Progress.Instance.InitSlot(() => new WalletSlot())
+            .InitDistributor(new LocalDistributor()).InitDistributor(remote);
         progress.OnInitialized.AddListener(() => initializations++);
         progress.InitFinalize();
         Assert.Null(Wallet);
@@ -196,8 +199,8 @@ public class SlotFileTests
 
         public int TimesWritten { get; private set; }
 
-        [System.Runtime.Serialization.OnSerialized]
-        private void CountWrite(System.Runtime.Serialization.StreamingContext context) => TimesWritten++;
+        [OnSerialized]
+        private void CountWrite(StreamingContext context) => TimesWritten++;
     }
 
     private sealed class SlowDistributor(int failures) : Distributor
@@ -226,7 +229,8 @@ public class SlotFileTests
 
         public string WalletFile => Folder.File("Wallet.slot");
 
-        public string[] FileNames => [.. new DirectoryInfo(Folder.Path).GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal)];
+        public string[] FileNames =>
+            [.. new DirectoryInfo(Folder.Path).GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal)];
 
         public override void Restart(TimeSpan away = default, Action? meanwhile = null)
         {

@@ -10,6 +10,8 @@ public class SlotTests
         "days":{"Friday":{"count":2}},"stats":{"prints":3.0},"won":[{"$type":"SampleMedal","metal":"tin"}],"last":7}
         """;
 
+    private const string OnlyTheTinMedal = """won":[{"$type":"SampleMedal","metal":"tin"}]""";
+
     private static readonly string Full = Json.ReplaceLineEndings("");
 
     [Theory]
@@ -65,7 +67,8 @@ public class SlotTests
         Assert.True(Dirties(slot, () => loaded.quiet.Value = true));
         Assert.True(Dirties(slot, () => added.quiet.Value = true));
         Assert.True(Dirties(slot, () => slot.stats["prints", false].Value++));
-        Assert.Equal((1, 1, 1), (slot.money.OnChanged.ListenerCount, slot.entries.OnItemAdded.ListenerCount, loaded.quiet.OnChanged.ListenerCount));
+        SignalBase[] watched = [slot.money.OnChanged, slot.entries.OnItemAdded, loaded.quiet.OnChanged];
+        Assert.All(watched, signal => Assert.Equal(1, signal.ListenerCount));
 
         slot.entries.Clear();
         slot.days.Remove(DayOfWeek.Monday);
@@ -87,12 +90,14 @@ public class SlotTests
     [InlineData("""{"money":NaN,"stats":{"a":1e300,"b":"-Infinity","c":1},"last":7}""", "\"stats\":{\"c\":1.0}")]
     [InlineData("""{"seen":[],"entries":{},"days":5,"won":"","last":7}""", "")]
     [InlineData("""{"entries":[null,"",{"count":99999999999},[],{"count":4}],"last":7}""", "[{\"count\":0},{\"count\":4}]")]
-    [InlineData("""{"days":{"Someday":{},"99":{},"Monday":null,"$ref":"1","Friday":{}},"last":7}""", "{\"Friday\":{\"count\":0}}")]
-    [InlineData("""{"won":[null,{},{"$ref":"1"},{"metal":"tin","$type":"SampleMedal"}],"last":7}""", "\"won\":[{\"$type\":\"SampleMedal\",\"metal\":\"tin\"}]")]
-    [InlineData("""{"won":[{"$type":"SampleMedal"},{"$type":"SampleMedal","metal":"tin"}],"last":7}""", "\"won\":[{\"$type\":\"SampleMedal\",\"metal\":\"tin\"}]")]
+    [InlineData("""{"days":{"Someday":{},"99":{},"Monday":null,"$ref":"1","Friday":{}},"last":7}""",
+        "{\"Friday\":{\"count\":0}}")]
+    [InlineData("""{"won":[null,{},{"$ref":"1"},{"metal":"tin","$type":"SampleMedal"}],"last":7}""", OnlyTheTinMedal)]
+    [InlineData("""{"won":[{"$type":"SampleMedal"},{"$type":"SampleMedal","metal":"tin"}],"last":7}""", OnlyTheTinMedal)]
     [InlineData("""{"prize":{"$type":"SampleMedal"},"last":7}""", "\"prize\":null")]
     [InlineData("""{"prize":{"$type":"System.IO.FileInfo, System.IO.FileSystem","fileName":"x"},"last":7}""", "\"prize\":null")]
-    [InlineData("""{"prize":{"$type":"Tests.CoreTests.SampleSlot+UntaggedPrize, LittleLayers.Tests"},"last":7}""", "\"prize\":null")]
+    [InlineData("""{"prize":{"$type":"Tests.CoreTests.SampleSlot+UntaggedPrize, LittleLayers.Tests"},"last":7}""",
+        "\"prize\":null")]
     [InlineData("""{"entries":[{"$type":"SampleMedal","metal":"tin"}],"last":7}""", "\"entries\":[]")]
     [InlineData("""{"last":7,"entries":[{"count":3},{"cou""", "[{\"count\":3},")]
     [InlineData("""{"last":7,"money":""", "")]
@@ -121,7 +126,8 @@ public class SlotTests
         [
             "null", "[]", "42", new string('[', 100_000), string.Concat(Enumerable.Repeat("""{"entries":[""", 100_000)),
             .. Enumerable.Range(0, Full.Length).Select(length => Full[..length]),
-            .. Enumerable.Range(0, Full.Length * 4).Select(i => Full.Remove(i / 4, 1).Insert(i / 4, $"{Noise[random.Next(Noise.Length)]}")),
+            .. Enumerable.Range(0, Full.Length * 4)
+                .Select(i => Full.Remove(i / 4, 1).Insert(i / 4, $"{Noise[random.Next(Noise.Length)]}")),
         ];
 
         foreach (var text in texts)
@@ -133,6 +139,9 @@ public class SlotTests
             AssertUsable(slot);
         }
     }
+
+    [Fact]
+    public void The_rehearsal_needs_no_run() => Assert.Null(Record.Exception(Core.Progress.SaveRehearsal.Run));
 
     private static void AssertUsable(SampleSlot slot)
     {

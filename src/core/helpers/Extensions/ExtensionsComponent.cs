@@ -3,7 +3,7 @@ namespace Brimlock.Helpers.Extensions;
 /// <summary>Helpers for components that manage a row of like children.</summary>
 public static class ExtensionsComponent
 {
-    /// <summary>The n-th <typeparamref name="T"/> below a component. Missing ones are cloned from the first one's template.</summary>
+    /// <summary>The n-th <typeparamref name="T"/> below a component. Missing ones are cloned from the first.</summary>
     public static T? GetChildOrClone<T>(this SceneComponent component, int index, ref List<T>? cachedChildren)
         where T : SceneComponent
     {

@@ -26,9 +26,8 @@ public static class ExtensionsList
             }
             catch (Exception failure)
             {
-                Log.Write(
-                    LogLevel.Exception,
-                    $"Exception '{failure.Message}' occured while iterating {typeof(T).FullName} {element}\n{failure.StackTrace}");
+                var summary = $"Exception '{failure.Message}' occured while iterating {typeof(T).FullName} {element}";
+                Log.Write(LogLevel.Exception, $"{summary}\n{failure.StackTrace}");
             }
         }
     }

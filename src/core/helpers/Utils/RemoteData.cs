@@ -32,7 +32,8 @@ public abstract class RemoteData : DataAsset
     /// <summary>A cell's address for messages, such as D3~(2,3); a negative index stands for any.</summary>
     public static string GetTableAddress(int row, int col)
     {
-        static string Number(int index, int shift = 0) => index < 0 ? "*" : (index + shift).ToString(CultureInfo.InvariantCulture);
+        static string Number(int index, int shift = 0) =>
+            index < 0 ? "*" : (index + shift).ToString(CultureInfo.InvariantCulture);
 
         return $"{(col < 0 ? '*' : (char)('A' + col))}{Number(row, 1)}~({Number(row)},{Number(col)})";
     }
@@ -42,7 +43,8 @@ public abstract class RemoteData : DataAsset
         Array.ConvertAll(text.Split('\n'), line => line.Trim(' ', '\r').Split(separator));
 
     [Obsolete("Use int.TryParse")]
-    public static int TryGetInt(string text) => int.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out var n) ? n : -1;
+    public static int TryGetInt(string text) =>
+        int.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out var n) ? n : -1;
 
     [Obsolete("Use double.TryParse")]
     public static double TryGetDouble(string text) =>
