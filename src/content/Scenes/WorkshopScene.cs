@@ -1,6 +1,8 @@
 using Core.Boosts;
 using Core.Trade;
 using Game;
+using Game.Analytics;
+using Game.Boosts;
 using Game.Bundles;
 using Game.Printer;
 using Game.Quests;
@@ -34,6 +36,8 @@ public static class WorkshopScene
     {
         var printer = Alone(new PrinterController());
         printer.Add<AbsenceWork>();
+        printer.Add<SpeedRateController>();
+        printer.Add<PrinterAnalytics>();
         return printer;
     }
 
