@@ -1,3 +1,4 @@
+using Brimlock.Outside;
 using Content;
 using Core.Progress;
 using Engine.Hosting;
@@ -15,9 +16,13 @@ public class TestGame : TestApp
     /// <summary>Starts a new game, and returns once start-up has finished.</summary>
     /// <param name="adjust">Replaces pieces of the real content or adds to it.</param>
     /// <param name="configure">Adjusts the settings; it may also put files into their data folder before the start.</param>
-    public static TestGame Start(Action<ContentCatalog>? adjust = null, Func<HostSettings, HostSettings>? configure = null)
+    /// <param name="consent">Already given unless a test says otherwise, since the consent dialogs cover the game.</param>
+    public static TestGame Start(
+        Action<ContentCatalog>? adjust = null,
+        Func<HostSettings, HostSettings>? configure = null,
+        StartingConsent consent = StartingConsent.Allowed)
     {
-        var content = GameContent.Create();
+        var content = GameContent.Create().AddService<INativePart>(() => new TestDevice(consent));
         adjust?.Invoke(content);
         var game = new TestGame(content, configure);
         game.FinishStartup();
