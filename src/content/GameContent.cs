@@ -18,6 +18,8 @@ public static class GameContent
         TextTables.Register(content);
         TextStyles.Register(content);
         MessageScreen.Register(content);
+        PrinterScreen.Register(content);
+        CornerScreen.Register(content);
         PublishingContent.Register(content);
         BalanceContent.Register(content);
         LoadingScene.Register(content);

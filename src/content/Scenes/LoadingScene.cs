@@ -1,4 +1,5 @@
 using Content.Publishing;
+using Content.Screens;
 using Game;
 
 namespace Content.Scenes;
@@ -10,7 +11,7 @@ public static class LoadingScene
 
     public static void Register(ContentCatalog content)
     {
-        content.AddTemplate(Startup).AddScene(Name, PublishingContent.Facade, () => Startup().SceneObject);
+        content.AddTemplate(Startup).AddScene(Name, PublishingContent.Facade, () => Startup().SceneObject, LoadingScreen.Build);
         content.FirstScene = Name;
     }
 

@@ -1,3 +1,5 @@
+using Content.Screens;
+using Content.Workshop;
 using Core.Boosts;
 using Core.Trade;
 using Game;
@@ -15,7 +17,7 @@ public static class WorkshopScene
 {
     public const string Name = "Workshop";
 
-    public static void Register(ContentCatalog content) => content.AddScene(Name, Logic);
+    public static void Register(ContentCatalog content) => content.AddScene(Name, Logic, CameraRig.Build, Hud.Build);
 
     /// <summary>Each singleton has an object to itself, because it names that object after its type.</summary>
     private static SceneObject Logic() => new(
