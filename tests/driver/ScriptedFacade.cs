@@ -63,7 +63,8 @@ public sealed class ScriptedFacade : SceneComponent, IBrimlock
 
     public void SetUserProperties(params (string, object?)[] args) => UserProperties.AddRange(args);
 
-    public void ExecuteWithDelay(float delay, Action? callback) => this.CallAfter(delay, () => callback?.Invoke());
+    /// <summary>Only the real SDK's adapters call this; dropping their calls keeps them from loading ads of their own.</summary>
+    public void ExecuteWithDelay(float delay, Action? callback) { }
 
     public SceneObject GetSceneObject() => SceneObject;
 

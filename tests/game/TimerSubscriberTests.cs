@@ -1,3 +1,6 @@
+using Content;
+using Core.Progress;
+using Core.Time;
 using Game.Timers;
 using Tests.CoreTests;
 
@@ -32,6 +35,23 @@ public class TimerSubscriberTests
         ofView = 0;
         app.Host.Advance(7);
         Assert.Equal((0, 0, 1), (ofView, dropped, expiries));
+    }
+
+    [Fact]
+    public void What_is_asked_before_the_clock_is_ready_happens_once_it_is()
+    {
+        using var app = new TestApp(GameContent.Create());
+        var heard = new List<string>();
+        var timer = new TimerSubscriber("none");
+        timer.OnExpireSubscribe(() => heard.Add("kept"));
+        timer.OnExpireSubscribe(() => heard.Add("dropped")).Dispose();
+        new TimerSubscriber("early").CreateTimerIfEmpty(60);
+        Assert.Empty(heard);
+
+        app.Host.AdvanceUntil(() => TimeController.IsInstanced && TimeController.Instance.IsInitialized);
+        Assert.True(Progress.Instance.Get<TimeSlot>().TryGet("early", out _));
+        app.Host.Step(2);
+        Assert.Equal(["kept"], heard);
     }
 
     private sealed class View : SceneComponent;
