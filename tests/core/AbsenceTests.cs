@@ -107,5 +107,6 @@ public class AbsenceTests
         return spent;
     }
 
-    private static void AssertOne(double seconds, List<double> spent) => Assert.InRange(Assert.Single(spent), seconds, seconds + Slack);
+    private static void AssertOne(double seconds, List<double> spent) =>
+        Assert.InRange(Assert.Single(spent), seconds, seconds + Slack);
 }

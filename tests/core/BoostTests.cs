@@ -54,7 +54,8 @@ public class BoostTests
         tokens.Activate();
         tokens.Activate();
         var expected = """
-            {"boosts":{"Haste":{"activation":{"$type":"TemporalActivation","StartTime":"NOW","Duration":120.0},"usage":{"time":"NOW","count":2},
+            {"boosts":{"Haste":{"activation":{"$type":"TemporalActivation","StartTime":"NOW","Duration":120.0},
+            "usage":{"time":"NOW","count":2},
             "tariffUsage":{"Ads":{"time":"NOW","count":1},"None":{"time":"NOW","count":1}}}},"tokens":{"Haste":{"count":6}}}
             """.ReplaceLineEndings("").Replace("NOW", "2020-09-13T12:26:40Z");
 
@@ -72,7 +73,8 @@ public class BoostTests
     {
         using var app = new ClockApp(null, ("Boosts.slot", $$"""
             {"boosts":{"Gone":{"usage":{"count":1} },
-             "Haste":{"activation":{"$type":"TemporalActivation","StartTime":"2020-01-01T00:00:00Z","Duration":{{duration}} } } } }
+             "Haste":{"activation":{"$type":"TemporalActivation","StartTime":"2020-01-01T00:00:00Z",
+             "Duration":{{duration}} } } } }
             """));
 
         app.Synchronized().Host.Advance(1);

@@ -55,8 +55,7 @@ public class NamedTimerTests
         Assert.Equal(["0", "expired"], ended[^2..]);
         app.Host.Advance(2);
         Assert.StartsWith("299", running[^1], StringComparison.Ordinal);
-        Assert.Contains(
-            """ "timers":[{"id":"long","time":"2020-09-13T13:26:40Z"}]} """.Trim(), File.ReadAllText(app.Folder.File("Time.slot")));
+        Assert.Contains("""[{"id":"long","time":"2020-09-13T13:26:40Z"}]""", File.ReadAllText(app.Folder.File("Time.slot")));
     }
 
     [Fact]

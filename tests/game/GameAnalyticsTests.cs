@@ -179,7 +179,8 @@ public class GameAnalyticsTests
 
     private static void AssertEvents(params string[] expected) => Assert.Equal(
         expected,
-        Facade.Events.Select(sent => string.Join(' ', [sent.Name, .. sent.Parameters.Select(pair => Describe(pair.Key, pair.Value))])));
+        Facade.Events.Select(sent =>
+            string.Join(' ', [sent.Name, .. sent.Parameters.Select(pair => Describe(pair.Key, pair.Value))])));
 
     private static void AssertProperties(params string[] expected) =>
         Assert.Equal(expected, Facade.UserProperties.Select(property => Describe(property.Name, property.Value)));

@@ -22,7 +22,8 @@ public sealed class AdsController : SingletonBehaviour<AdsController>, IInit<Pro
 
     private Context? Top => contexts.TryPeek(out var top) ? top : null;
 
-    public void Init(Progress.Progress progress) => BrimlockLocator.getPlugin().OnRewardedAdsLoaded += OnRewardedVideoAvailabled.Raise;
+    public void Init(Progress.Progress progress) =>
+        BrimlockLocator.getPlugin().OnRewardedAdsLoaded += OnRewardedVideoAvailabled.Raise;
 
     /// <param name="onSuccess">Called when the reward is earned.</param>
     /// <param name="onFail">Called when there is no video, and whenever one closes, rewarded or not.</param>

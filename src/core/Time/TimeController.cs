@@ -49,6 +49,9 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
     // Invariant, because not every culture's calendar reaches back to a new game's smallest date.
     private static void Report(FormattableString message) => Log.Info($"{nameof(TimeController)}: {Invariant(message)}");
 
+    private static bool TryParseNumber(string text, out double number) =>
+        double.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out number) && !double.IsNaN(number);
+
     private async Task SynchronizeAsync()
     {
         syncTime = Slot.LastSessionEndTime.Value;
@@ -58,7 +61,7 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
             var reply = await Http.GetAsync(urlTimeStamp);
             if (!reply.IsSuccess)
                 Log.Exception(new HttpRequestException($"The time request failed: {reply.Error}"));
-            else if (double.TryParse(reply.Text, NumberStyles.Any, CultureInfo.InvariantCulture, out var seconds) && !double.IsNaN(seconds))
+            else if (TryParseNumber(reply.Text, out var seconds))
                 Log.Guard(() => Synchronize(seconds));
             else
                 return;

@@ -5,7 +5,7 @@ using Newtonsoft.Json;
 
 namespace Core.Time;
 
-/// <summary>What the clock keeps between runs: when the last one ended, when the player was last seen, and the named timers.</summary>
+/// <summary>What the clock keeps between runs: when the last one ended, when the player was last seen, the timers.</summary>
 public sealed class TimeSlot : Slot
 {
     [JsonProperty] private readonly ReactiveValue<DateTime> lastSessionEndTime = new();

@@ -4,7 +4,7 @@ using Brimlock.Consent;
 
 namespace Services.Api;
 
-/// <summary>Stands in for the maker's API server, answering from what the device knows. It has no currency rates to give.</summary>
+/// <summary>Stands in for the maker's API server, answering from what the device knows. It has no currency rates.</summary>
 public sealed class LocalApiServer : HttpMessageHandler
 {
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
