@@ -18,6 +18,9 @@ public static class GameContent
         TextTables.Register(content);
         TextStyles.Register(content);
         MessageScreen.Register(content);
+        NewItemScreen.Register(content);
+        ItemUpgradeScreen.Register(content);
+        RewardScreen.Register(content);
         PrinterScreen.Register(content);
         CornerScreen.Register(content);
         PublishingContent.Register(content);

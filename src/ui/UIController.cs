@@ -2,7 +2,11 @@ using Brimlock.Helpers.Singletons;
 using Core.Initialization;
 using Core.Progress;
 using Core.UI.Modals;
+using Data;
+using Data.Bundles;
+using Data.Quests;
 using UI.Modals;
+using UI.PopUps;
 
 namespace UI;
 
@@ -12,6 +16,21 @@ public sealed class UIController : SingletonBehaviour<UIController>
     public string initialMenu = "";
 
     public override bool Destroyable => true;
+
+    public void ShowPopUpUpgradeQuality(BundlesSlot slot) => this.Listen<BundleItemProgress>(slot.OnUpgraded, ShowUpgrade);
+
+    public void InitQuests(QuestsSlot slot) => this.ListenEach(slot.Quests.OnItemAdded, ListenQuest, slot.Quests);
+
+    public void ListenQuest(string id, QuestData? quest)
+    {
+        if (quest == null)
+            return;
+        this.Listen(quest.State.OnChanged, state =>
+        {
+            if (state == QuestState.Rewarded)
+                ShowReward(quest);
+        });
+    }
 
     public void SetMenuStackVisibility(IReadOnlyList<IModal> stack)
     {
@@ -28,9 +47,28 @@ public sealed class UIController : SingletonBehaviour<UIController>
 
     protected override void OnFirstFrame() => StartAsync().Forget();
 
+    private static void ShowUpgrade(BundleItemProgress progress)
+    {
+        if (BundlesInfo.Instance.TryGet(progress.Name, out BundleItem? item))
+            PopUp<UpgradeItemPopUppData>.Show<UpgradeItemPopUp>(new UpgradeItemPopUppData(item, progress));
+    }
+
+    private static void ShowReward(QuestData quest)
+    {
+        if (QuestsInfo.Instance.GetQuest(quest.Id) is { } definition)
+        {
+            PopUp<RewardBase>.Show<RewardPopUp>(definition.Reward);
+            return;
+        }
+        Log.Error("Unknown quest " + quest.Id);
+        quest.State.Value = QuestState.Done;
+    }
+
     private async Task StartAsync()
     {
-        await this.GetAsync<Progress>();
+        var progress = await this.GetAsync<Progress>();
+        ShowPopUpUpgradeQuality(progress.Get<BundlesSlot>());
+        InitQuests(progress.Get<QuestsSlot>());
         this.Listen<IReadOnlyList<IModal>>(Modal.OnStackChanged, SetMenuStackVisibility);
         MenuModal.Show(initialMenu);
     }

@@ -22,6 +22,10 @@ public abstract class AnimatedModal<T> : CanvasModal<T> where T : AnimatedModal<
 
     public void DestroySelf() => SceneObject.Destroy();
 
+    /// <summary>Opens the template of this name if there is one, and else the type's default one.</summary>
+    protected static T? InstantiateOwnOrDefault(string templateName) =>
+        Instantiate(ResourceStore.Load<Template<T>>(PathOf(templateName)) != null ? templateName : null);
+
     protected override void OnCreated()
     {
         base.OnCreated();

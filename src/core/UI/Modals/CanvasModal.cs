@@ -42,10 +42,7 @@ public abstract class CanvasModal<T> : SceneComponent, IModal where T : CanvasMo
     /// <summary>Opens the template at this type's resource path, or the one of another name beside it.</summary>
     public static T? Instantiate(string? customName = null)
     {
-        var path = ContentCatalog.PathOf(typeof(T));
-        if (!string.IsNullOrWhiteSpace(customName))
-            path = path[..(path.LastIndexOf('/') + 1)] + customName;
-
+        var path = PathOf(customName);
         if (ResourceStore.Load<Template<T>>(path) is { } template)
             return template.Instantiate();
         Log.Error($"There is no {typeof(T).FullName} at {path}");
@@ -64,6 +61,12 @@ public abstract class CanvasModal<T> : SceneComponent, IModal where T : CanvasMo
 
     /// <summary>Lays the modal out again, innermost first, once freshly added content has had its first frame.</summary>
     public void RebuildLayout() => RebuildLayoutAsync().Forget();
+
+    protected static string PathOf(string? customName)
+    {
+        var path = ContentCatalog.PathOf(typeof(T));
+        return string.IsNullOrWhiteSpace(customName) ? path : path[..(path.LastIndexOf('/') + 1)] + customName;
+    }
 
     /// <summary>Starts a closing animation that will destroy the modal; false when it has none.</summary>
     protected virtual bool TryHideAnimated() => false;

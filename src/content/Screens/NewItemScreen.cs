@@ -1,0 +1,60 @@
+using Core.Ads;
+using Engine.Rendering;
+using Engine.UI;
+using UI.PopUps;
+using static Content.Kit.Celebration;
+using static Content.Kit.Frames;
+using static Content.Kit.Pieces;
+using static Content.Kit.Widgets;
+
+namespace Content.Screens;
+
+/// <summary>A print fresh off the plate, to be turned in the hand and sold.</summary>
+public static class NewItemScreen
+{
+    private const float HaloSize = 500f;
+    private const float ModelSize = 390f;
+    private const float HandSize = 40f;
+
+    public static void Register(ContentCatalog content) => content.AddTemplate(Dialog);
+
+    private static NewItemPopUp Dialog() =>
+        DialogCard(
+            Column(
+                Localized(out var occasion, Theme.Strong.In(Theme.Muted).Centered, "NewItem_Fresh").Named("Occasion"),
+                Localized(out var title, Theme.Title.Centered).Named("Title")).Gap(0f),
+            Column(
+                Halo(Turntable(out var model), HaloSize, Theme.Halo),
+                Row(Icon("Hand", Theme.Muted).Size(HandSize), Localized("NewItem_Turn", Theme.Caption)).Gap(Theme.Tight).Centered()),
+            Localized(out var description, Theme.Body.Centered.Wrapping),
+            Text(out var quality, Theme.Strong.Centered).Named("Quality"),
+            PushButton(out var sell, Theme.Confirm, Localized("NewItem_Sell", Theme.OnButton).As(out var caption), Text(out var price, Theme.OnButton))
+                .Named("Sell"),
+            // The placement is held only while the button shows, so an improved print's pop-up never stacks a second one on it.
+            PayButton(out var improve, Theme.Action, "NewItem_Improve").Also(new AdsContext { place = "ImproveQuality" })
+                .Named("Improve").Hidden())
+        .AsDialog(new NewItemPopUp
+        {
+            modalSize = ModelSize,
+            itemObjectMesh = model.SceneObject.Require<MeshHolder>(),
+            itemObjectRenderer = model,
+            tittle = title,
+            modalTittle = occasion,
+            modalDescription = description,
+            qualityText = quality,
+            priceText = price,
+            sellButton = sell,
+            sellCaption = caption,
+            improveButton = improve,
+        });
+
+    private static SceneObject Turntable(out Renderer model)
+    {
+        model = Renderer.AddTo(new SceneObject("Model"), null, null);
+        var rotator = new ModalRotator { modalY = model.SceneObject };
+        return SceneObject.UI("Turntable", model.SceneObject)
+            .Also(new ModelView { IsPointerTarget = true })
+            .Also(rotator)
+            .Also(new IdleSpin(rotator));
+    }
+}
