@@ -14,6 +14,10 @@ public static class LoadingScreen
     private const float BedWidth = 600f;
     private const float HeadSize = 128f;
     private const float TitleSize = 124f;
+    private const float UnprintedOpacity = 0.14f;
+
+    // The very first frame is the one that stays up longest, so it should look like a vase already.
+    private const int LayersAtStart = 8;
 
     /// <summary>The widths of the vase's layers, from its lip down.</summary>
     private static readonly float[] Profile = [0.62f, 0.46f, 0.4f, 0.46f, 0.64f, 0.84f, 0.96f, 1f, 1f, 0.95f, 0.85f, 0.7f, 0.54f];
@@ -46,10 +50,10 @@ public static class LoadingScreen
 
         void Show()
         {
-            var printed = (int)MathF.Ceiling(progress.Size * layers.Length);
+            var printed = (int)float.Lerp(LayersAtStart, layers.Length, progress.Size);
             foreach (var (index, layer) in layers.Index())
-                layer.UIRect.Tint = Color.White with { A = layers.Length - index <= printed ? 1f : 0.12f };
-            head.UIRect.AnchoredPosition = new Vector2(VaseWidth / 8f * MathF.Sin(printed), printed * LayerHeight);
+                layer.UIRect.Tint = Color.White with { A = layers.Length - index <= printed ? 1f : UnprintedOpacity };
+            head.UIRect.AnchoredPosition = Vector2.UnitY * printed * LayerHeight;
         }
     }
 
