@@ -73,15 +73,18 @@ public static class WorksScreen
     {
         var list = Row().Gap(0f).Aligned(Align.Start, Align.Center);
         var scroller = Scroller(list, Axis.Horizontal).Size(0f, CardHeight + 2f * Theme.Snug);
-        list.Add(new Reactions { Resized = FitAndShowOldest });
+        var length = 0f;
+        list.Add(new Reactions { Resized = Fit });
         cards = list.UIRect;
         return scroller;
 
-        // The finished works and the one being printed are the oldest, at the far end.
-        void FitAndShowOldest()
+        void Fit()
         {
-            scroller.Width(Math.Min(list.UIRect.Size.X, WidestList));
-            scroller.Require<ScrollView>().Offset = float.MaxValue;
+            // The finished works and the one being printed are the oldest, so new cards must not push the far end away.
+            if (list.UIRect.Size.X > length)
+                scroller.Require<ScrollView>().Offset = float.MaxValue;
+            length = list.UIRect.Size.X;
+            scroller.Width(Math.Min(length, WidestList));
         }
     }
 

@@ -8,6 +8,7 @@ using Data.Printer;
 using Data.Quests;
 using Engine.Text;
 using Engine.UI;
+using UI.PopUps;
 
 namespace UI.Printing;
 
@@ -98,6 +99,8 @@ public sealed class WorkView : SceneComponent
 
         if (work.QualityTier <= BestPlainTier && record.Step != 0)
             RewardWork();
+        else
+            NewItemPopUp.Show<NewItemPopUp>(new NewItemPopUpData(item, work, RewardWork, itsQuestItem.Value));
     }
 
     private void RewardWork()
