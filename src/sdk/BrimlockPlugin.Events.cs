@@ -6,7 +6,8 @@ public sealed partial class BrimlockPlugin
     public void SendEvent(string name, Dictionary<string, object?> dict, params AnalyticsNetwork[] targetNetworks) =>
         analyticsManager?.SendEvent(name, dict, OrDefault(targetNetworks));
 
-    public void SendEvent(string name, AnalyticsNetwork target, params (string, object?)[] args) => SendEvent(name, [target], args);
+    public void SendEvent(string name, AnalyticsNetwork target, params (string, object?)[] args) =>
+        SendEvent(name, [target], args);
 
     public void SendEvent(string name, AnalyticsNetwork[] targets, params (string, object?)[] args)
     {

@@ -47,7 +47,8 @@ public sealed partial class BrimlockPlugin : SceneComponent, IBrimlock
 
     public SceneObject GetSceneObject() => SceneObject;
 
-    public void ShowRewardedVideoAd(Action? onWatchCompleted, Action? onClose) => adsManager?.ShowRewarded(onWatchCompleted, onClose);
+    public void ShowRewardedVideoAd(Action? onWatchCompleted, Action? onClose) =>
+        adsManager?.ShowRewarded(onWatchCompleted, onClose);
 
     /// <param name="onClose">Called on the ad service's thread.</param>
     public void ShowInterstitial(Action? onClose) => adsManager?.ShowInterstitial(onClose);
@@ -95,7 +96,8 @@ public sealed partial class BrimlockPlugin : SceneComponent, IBrimlock
         analyticsManager?.ImpressionLevelTrackRevenue(networkName, revenue, currency, title, "impression");
     }
 
-    public void ImpressionLevelTrackPurchase(string? productId, string? currencyCode, double unitPrice, string? receipt, string? signature) =>
+    public void ImpressionLevelTrackPurchase(
+        string? productId, string? currencyCode, double unitPrice, string? receipt, string? signature) =>
         analyticsManager?.ImpressionLevelTrackPurchase(productId, currencyCode, unitPrice, receipt, signature);
 
     public string? GetReferrer() => brimlockAds?.GetReferrer();

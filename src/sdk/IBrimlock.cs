@@ -9,7 +9,7 @@ public interface IBrimlock
 
     SceneObject? GetSceneObject();
 
-    /// <summary>A watched video calls both handlers, one closed early only the second; with none loaded, neither is called.</summary>
+    /// <summary>A watched video calls both handlers, one closed early only the second, and one not loaded neither.</summary>
     void ShowRewardedVideoAd(Action? onWatchCompleted, Action? onClose);
 
     /// <summary>Runs the callback on the main thread after some game time. Callable from any thread.</summary>

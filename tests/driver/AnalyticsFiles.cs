@@ -16,5 +16,6 @@ public static class AnalyticsFiles
         return [.. lines.Select(JObject.Parse).Where(line => (string?)line["call"] == call).Select(line => line["args"] ?? line)];
     }
 
-    public static List<string?> EventNames(this TestApp app, string service) => [.. app.Sent(service).Select(args => (string?)args["name"])];
+    public static List<string?> EventNames(this TestApp app, string service) =>
+        [.. app.Sent(service).Select(args => (string?)args["name"])];
 }

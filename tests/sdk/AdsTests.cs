@@ -110,7 +110,9 @@ public class AdsTests
         using var app = Scripted(consent);
 
         Assert.Equal(new PartnerConsent(flag, digit, true, flag, digit, true, flag), mediation.Consent);
-        Assert.All([mediation.Videos[0], mediation.Interstitials[0]], ad => Assert.Equal(npa, ad.Query?.Extras.GetValueOrDefault("npa")));
+        Assert.All(
+            [mediation.Videos[0], mediation.Interstitials[0]],
+            ad => Assert.Equal(npa, ad.Query?.Extras.GetValueOrDefault("npa")));
         Assert.Equal(["SIMULATOR"], mediation.Interstitials[0].Query?.TestDevices);
     }
 
@@ -135,7 +137,8 @@ public class AdsTests
         mediation.Videos[0].Pay(1_250_000);
         app.After(0.1);
 
-        Assert.Equal(["af_rewarded admob 1.25 usd af_rewarded Precision: Estimated, Value: $1.25 (1250000 micros), Currency: usd"], heard);
+        Assert.Equal(
+            ["af_rewarded admob 1.25 usd af_rewarded Precision: Estimated, Value: $1.25 (1250000 micros), Currency: usd"], heard);
     }
 
     [Fact]
@@ -157,5 +160,6 @@ public class AdsTests
 
     private void ShowVideo(SdkApp app) => app.Plugin.ShowRewardedVideoAd(() => Hear("reward"), () => Hear("close"));
 
-    private void Hear(string what) => heard.Add(Environment.CurrentManagedThreadId == mainThread ? what : what + " off the main thread");
+    private void Hear(string what) =>
+        heard.Add(Environment.CurrentManagedThreadId == mainThread ? what : what + " off the main thread");
 }

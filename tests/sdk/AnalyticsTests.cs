@@ -49,7 +49,8 @@ public class AnalyticsTests
             ["untargeted {}", "sold {'level':3,'item':null,'share':0.5}", "texts {'parameter 1':'a','parameter 2':'b'}"],
             Events(app, "amplitude"));
         Assert.Equal(
-            ["app_launch {}", "sold {'level':'3','item':'','share':'0.5'}", "texts {'value':'a','value2':'b'}", new string('x', 45) + " {}"],
+            ["app_launch {}", "sold {'level':'3','item':'','share':'0.5'}", "texts {'value':'a','value2':'b'}",
+                new string('x', 45) + " {}"],
             Events(app, "appsflyer"));
         Assert.Equal(["sold {'level':3,'item':null,'share':0.5}", "texts {'value':'a','value2':'b'}"], Events(app, "facebook"));
         Assert.Equal(["sold {'level':3,'item':'','share':0.5}", "texts {}"], Events(app, "firebase"));
@@ -70,7 +71,9 @@ public class AnalyticsTests
         Assert.Equal(
             ["int 1", "bool true", "long 1", "float 1.0", "double 1.0", "string 'Friday'"],
             app.Sent("amplitude", "user_property").Select(sent => $"{sent["type"]} {Short(sent["value"])}"));
-        Assert.Equal($"{{'name':'{new string('n', 24)}','value':'{new string('v', 36)}'}}", Short(app.Sent("firebase", "user_property")[^1]));
+        Assert.Equal(
+            $"{{'name':'{new string('n', 24)}','value':'{new string('v', 36)}'}}",
+            Short(app.Sent("firebase", "user_property")[^1]));
     }
 
     [Fact]
@@ -130,9 +133,12 @@ public class AnalyticsTests
             ["{'reward_ad_type':'Boost','$revenue':0.0123456}", "{'$revenue':0.0123456}"],
             app.Sent("amplitude", "revenue")[..2].Select(sent => Short(sent["properties"])));
         Assert.Equal(
-            ["af_rewarded {'af_content_id':'admob','af_content_type':'impression','af_revenue':'0.012346','af_currency':'USD'}", "rew_1 {}"],
+            ["af_rewarded {'af_content_id':'admob','af_content_type':'impression','af_revenue':'0.012346','af_currency':'USD'}",
+                "rew_1 {}"],
             Events(app, "appsflyer")[2..4]);
-        Assert.Equal(["rew_1", "rew_3", "rew_10"], app.EventNames("firebase").Where(name => name != IFirebaseClient.PurchaseEvent));
+        Assert.Equal(
+            ["rew_1", "rew_3", "rew_10"],
+            app.EventNames("firebase").Where(name => name != IFirebaseClient.PurchaseEvent));
         Assert.Equal(["fb_mobile_content_view", "fb_mobile_tutorial_completion"], app.EventNames("facebook"));
         Assert.Equal(12, app.Sent("facebook", "purchase").Count);
     }
@@ -140,9 +146,10 @@ public class AnalyticsTests
     [Fact]
     public void A_purchase_is_converted_by_yesterdays_rates_and_validated_with_the_deciphered_key()
     {
+        var storeKey = new TextResource("+ugV9Loj8HxaPsa/IuBfAQ==");
         using var server = new LoopbackServer().Answer("""{"rates": {"EUR": 1, "USD": 2.0}}""");
         using var app = new SdkApp(
-            adjust: content => content.Add(BrimlockSDKConstants.SDK_SHA_GP_CODE_PATH, () => new TextResource("+ugV9Loj8HxaPsa/IuBfAQ==")),
+            adjust: content => content.Add(BrimlockSDKConstants.SDK_SHA_GP_CODE_PATH, () => storeKey),
             configure: settings => settings with { ApiServer = server.Address }).After(1);
 
         app.Plugin.ImpressionLevelTrackPurchase("gems", "eur", 10, "receipt", null);

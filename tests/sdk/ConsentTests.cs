@@ -71,7 +71,9 @@ public class ConsentTests
         using var server = new LoopbackServer();
         using var app = Served(status == 0 ? server.GoDown() : server.Answer(reply, status));
 
-        Assert.Equal((true, false, true, null), (Answers.isShown, Answers.canShowPersonalizedAds, Answers.isEuUser, Answers.country));
+        Assert.Equal(
+            (true, false, true, null),
+            (Answers.isShown, Answers.canShowPersonalizedAds, Answers.isEuUser, Answers.country));
         Assert.False(app.Shows("Notice"));
         Assert.Equal(Unanswered, Stored);
 
@@ -88,7 +90,8 @@ public class ConsentTests
     [InlineData("us", false)]
     public void A_SIM_card_settles_the_country_without_the_server(string sim, bool isAsked)
     {
-        using var app = new SdkApp(adjust: content => content.AddService<INativePart>(() => new TestDevice(NotAsked, sim))).After(0.1);
+        using var app = new SdkApp(adjust: content => content.AddService<INativePart>(() => new TestDevice(NotAsked, sim)))
+            .After(0.1);
 
         Assert.Equal((isAsked, "sim"), (app.Shows("Notice"), BrimlockConsentDialog.CountrySource));
         if (isAsked)
@@ -186,7 +189,8 @@ public class ConsentTests
             app.Tap("Accept");
             shown.AddRange(World.FindAll<Label>().Select(label => (label.Text, label.Overflows)));
 
-            Assert.Equal(texts.Where((_, code) => code != (int)MessageCode.TapToDeny).Order(), shown.Select(each => each.Text).Order());
+            var used = texts.Where((_, code) => code != (int)MessageCode.TapToDeny);
+            Assert.Equal(used.Order(), shown.Select(each => each.Text).Order());
             Assert.DoesNotContain(shown, each => each.Overflows);
         }
     }

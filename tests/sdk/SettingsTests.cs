@@ -26,7 +26,7 @@ public class SettingsTests
     [InlineData("""{"error": 1, "params": {"amplitude": "x"}, "platforms": []}""", TokenType.Amplitude, "")]
     [InlineData("""{"params": {"amplitude": "x"}, "platforms": [""", TokenType.Amplitude, "")]
     [InlineData("", TokenType.Amplitude, "")]
-    public void A_token_comes_from_the_first_entry_of_the_platform_or_else_from_the_shared_ones(string json, TokenType type, string token)
+    public void A_token_comes_from_the_platforms_first_entry_or_else_from_the_shared_ones(string json, TokenType type, string token)
     {
         var content = new ContentCatalog();
         SdkApp.WithTokens(json)(content);

@@ -24,7 +24,7 @@ public static class ConsentScreens
         var notice = Panel(
             "Notice",
             Says(MessageCode.PrivacyPolicy, "Privacy policy", Headline),
-            Says(MessageCode.PleaseRead, $"Please read and accept our {PolicyLink}.", Paragraph).As(out var noticeLink),
+            Says(MessageCode.PleaseRead, $"Please read and accept our {PolicyLink}.", Paragraph).As(out var firstLink),
             Choice(MessageCode.Accept, "Accept", Theme.Confirm).As(out var accept));
 
         // The two answers look alike, so that neither is pressed on the player.
@@ -35,7 +35,7 @@ public static class ConsentScreens
                 MessageCode.IfYouWantToSee,
                 "If you agree to see personalised ads, allow our partners to receive data about your device.",
                 Paragraph),
-            Says(MessageCode.CheckOut, $"Read the {PolicyLink} to learn what data we collect.", Paragraph).As(out var questionLink),
+            Says(MessageCode.CheckOut, $"Read the {PolicyLink} to learn what data we collect.", Paragraph).As(out var secondLink),
             Row(
                 Choice(MessageCode.Deny, "Deny", Theme.Action).Grow().As(out var deny),
                 Choice(MessageCode.Allow, "Allow", Theme.Action).Grow().As(out var allow)).Gap(Theme.Gap));
@@ -43,8 +43,8 @@ public static class ConsentScreens
         // The panels carry the veils: while the country is being checked, nothing covers the game.
         var dialog = Overlay(SortingOrder, notice.Hidden(), question.Hidden())
             .With(new BrimlockConsentDialog { privacyDialog = notice, personalizationDialogs = [question] });
-        noticeLink.Named("PolicyLink").OnTap(dialog.OpenPolicy);
-        questionLink.Named("PolicyLink").OnTap(dialog.OpenPolicy);
+        firstLink.Named("PolicyLink").OnTap(dialog.OpenPolicy);
+        secondLink.Named("PolicyLink").OnTap(dialog.OpenPolicy);
         accept.OnTap(dialog.OnPolicyAccepted);
         allow.OnTap(dialog.OnPersonalDataAllowed);
         deny.OnTap(dialog.OnPersonalDataDenied);

@@ -31,7 +31,8 @@ public static class PlaceholderClipScreen
                     .Size(Theme.RoundButtonSize)
                     .On(Theme.Coin, Theme.FullRadius)
                     .Pin(Corner.TopLeft, Theme.Roomy, Theme.Roomy),
-                RoundButton(out _, "Close", Theme.Paper, Theme.Muted).Pin(Corner.TopRight, Theme.Roomy, Theme.Roomy).As(out var close),
+                RoundButton(out _, "Close", Theme.Paper, Theme.Muted).As(out var close)
+                    .Pin(Corner.TopRight, Theme.Roomy, Theme.Roomy),
                 Column(
                     Localized("ClipTitle", Theme.Title.In(Theme.Paper).Centered),
                     Localized("ClipNote", Small),
@@ -40,7 +41,8 @@ public static class PlaceholderClipScreen
                     Localized("ClipRewardHint", Small.In(Theme.Coin)).As(out var hint))
                     .Gap(Theme.Roomy).Width(Theme.DialogWidth).Pin(Corner.Center)));
 
-        var clip = root.With(new PlaceholderClip { countdown = countdown, progress = progress, rewardHint = hint, layers = layers });
+        var clip = root.With(
+            new PlaceholderClip { countdown = countdown, progress = progress, rewardHint = hint, layers = layers });
         close.OnTap(clip.Close).Add(new BackKeyTrap { OnCaught = clip.Close });
         return clip;
     }

@@ -103,8 +103,8 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
     {
         try
         {
-            var className = ad?.PartnerClassName ?? "";
-            return Array.Find(Partners, each => className.Contains(each.Fragment, StringComparison.OrdinalIgnoreCase)).Label ?? Admob;
+            var className = ad?.PartnerClassName?.ToLowerInvariant() ?? "";
+            return Array.Find(Partners, each => className.Contains(each.Fragment)).Label ?? Admob;
         }
         catch (Exception)
         {
@@ -127,21 +127,9 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
         if (!isInterstitialEnabled || isInterstitialLoading)
             return;
 
-        if (admobInterstitial is { } old)
-        {
-            old.Paid -= OnInterstitialPaid;
-            old.Loaded -= OnInterstitialLoaded;
-            old.FailedToLoad -= OnInterstitialFailed;
-            old.Closed -= OnInterstitialClosed;
-            old.Destroy();
-        }
-
-        var ad = admobInterstitial = Mediation.CreateInterstitial(interstitialId);
-        ad.Paid += OnInterstitialPaid;
-        ad.Loaded += OnInterstitialLoaded;
-        ad.FailedToLoad += OnInterstitialFailed;
-        ad.Closed += OnInterstitialClosed;
-
+        var reports = new Reports(OnInterstitialPaid, OnInterstitialLoaded, OnInterstitialFailed, null, OnInterstitialClosed);
+        reports.Retire(admobInterstitial);
+        var ad = admobInterstitial = reports.Follow(Mediation.CreateInterstitial(interstitialId));
         // Set first: the report that clears it may come before Load returns.
         isInterstitialLoading = true;
         ad.Load(Query("interstitial", ["SIMULATOR", .. testDevices]));
@@ -153,23 +141,9 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
         if (!isRewardedEnabled || isRewardedLoading)
             return;
 
-        if (admobRewarded is { } old)
-        {
-            old.Paid -= OnRewardedPaid;
-            old.Loaded -= OnRewardedLoaded;
-            old.FailedToLoad -= OnRewardedFailed;
-            old.EarnedReward -= OnRewardEarned;
-            old.Closed -= OnRewardedClosed;
-            old.Destroy();
-        }
-
-        var ad = admobRewarded = Mediation.CreateRewarded(rewardedId);
-        ad.Paid += OnRewardedPaid;
-        ad.Loaded += OnRewardedLoaded;
-        ad.FailedToLoad += OnRewardedFailed;
-        ad.EarnedReward += OnRewardEarned;
-        ad.Closed += OnRewardedClosed;
-
+        var reports = new Reports(OnRewardedPaid, OnRewardedLoaded, OnRewardedFailed, OnRewardEarned, OnRewardedClosed);
+        reports.Retire(admobRewarded);
+        var ad = admobRewarded = reports.Follow(Mediation.CreateRewarded(rewardedId));
         isRewardedLoading = true;
         ad.Load(Query("rewarded", testDevices));
         Note("rewarded begin to load...");
@@ -260,6 +234,31 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
         var data = FormattableString.Invariant(
             $"Precision: {payment.Precision}, Value: ${value} ({payment.Micros} micros), Currency: {payment.CurrencyCode}");
         plugin.ExecuteWithDelay(0, () => plugin.CallOnImpressionDataUpdate(type, Admob, value, payment.CurrencyCode, type, data));
+    }
+
+    private sealed record Reports(Action<AdPayment> Paid, Action Loaded, Action Failed, Action? Earned, Action Closed)
+    {
+        public IMediatedAd Follow(IMediatedAd ad)
+        {
+            ad.Paid += Paid;
+            ad.Loaded += Loaded;
+            ad.FailedToLoad += Failed;
+            ad.EarnedReward += Earned;
+            ad.Closed += Closed;
+            return ad;
+        }
+
+        public void Retire(IMediatedAd? ad)
+        {
+            if (ad == null)
+                return;
+            ad.Paid -= Paid;
+            ad.Loaded -= Loaded;
+            ad.FailedToLoad -= Failed;
+            ad.EarnedReward -= Earned;
+            ad.Closed -= Closed;
+            ad.Destroy();
+        }
     }
 
     private sealed class Shared

@@ -5,5 +5,7 @@ public abstract class AbstractAnalyticsWithImpressionLevel : AbstractAnalytics
 {
     public abstract void TrackRevenue(string item, double revenue, string currency, string title, string category);
 
-    public virtual void TrackPurchase(string productId, string currencyCode, double unitPrice, string receipt, string signature) { }
+    public virtual void TrackPurchase(string productId, string currencyCode, double unitPrice, string receipt, string signature)
+    {
+    }
 }

@@ -26,7 +26,8 @@ public sealed class AmplitudeAnalytics : AbstractAnalyticsWithImpressionLevel
     /// <summary>Fixed at the run's first event.</summary>
     private int daysOfPlaying => knownDaysOfPlaying >= 0 ? knownDaysOfPlaying : knownDaysOfPlaying = CountDaysOfPlaying();
 
-    public static void SetImpressionEventData(Dictionary<string, object?>? parameters) => impressionEventDataParameters = parameters;
+    public static void SetImpressionEventData(Dictionary<string, object?>? parameters) =>
+        impressionEventDataParameters = parameters;
 
     public override AnalyticsNetwork GetType() => AnalyticsNetwork.Amplitude;
 
@@ -92,7 +93,8 @@ public sealed class AmplitudeAnalytics : AbstractAnalyticsWithImpressionLevel
         StampPlayingDays();
         var usd = CurrencyConverter.ConvertToUSD(currencyCode, unitPrice * ShareAfterStoreFee);
         var properties = TakeImpressionData();
-        Client.LogRevenue(new RevenueRecord(productId, 1, usd, receipt, signature), properties == null ? null : "inapp", properties);
+        var record = new RevenueRecord(productId, 1, usd, receipt, signature);
+        Client.LogRevenue(record, properties == null ? null : "inapp", properties);
         Log.Info($"Purchase: {productId}, price is USD{usd.ToString(CultureInfo.CurrentCulture)}");
     }
 

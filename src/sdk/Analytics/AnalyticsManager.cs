@@ -61,7 +61,8 @@ public sealed partial class AnalyticsManager : SceneComponent
             adapter.TrackRevenue(item ?? NoText, revenue, currency ?? NoText, title ?? NoText, category ?? NoText);
     }
 
-    public void ImpressionLevelTrackPurchase(string? productId, string? currencyCode, double unitPrice, string? receipt, string? signature)
+    public void ImpressionLevelTrackPurchase(
+        string? productId, string? currencyCode, double unitPrice, string? receipt, string? signature)
     {
         foreach (var adapter in ImpressionLevelWrappers)
             adapter.TrackPurchase(productId ?? NoText, currencyCode ?? NoText, unitPrice, receipt ?? NoText, signature ?? NoText);

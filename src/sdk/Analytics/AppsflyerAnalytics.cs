@@ -77,7 +77,7 @@ public sealed class AppsflyerAnalytics : AbstractAnalyticsWithImpressionLevel
         if (CheckEventImplemented(p1))
             Log.Warning($"Event {p1} already implemented in AF analytics. Skip call.");
         else
-            Try(() => Client.SendEvent(CheckEventLength(p1), properties.ToDictionary(each => each.Key, each => Values.Text(each.Value))));
+            Try(() => Client.SendEvent(CheckEventLength(p1), AsTexts(properties)));
     }
 
     public override void TrackRevenue(string? item, double revenue, string? currency, string title, string? category)
@@ -110,6 +110,9 @@ public sealed class AppsflyerAnalytics : AbstractAnalyticsWithImpressionLevel
     private static bool CheckEventImplemented(string name) => ReservedEvents.Contains(name);
 
     private static string CheckEventLength(string name) => Values.Cut(name, MaxEventLength);
+
+    private static Dictionary<string, string> AsTexts(Dictionary<string, object?> values) =>
+        values.ToDictionary(each => each.Key, each => Values.Text(each.Value));
 
     private static string Amount(double amount) => amount.ToString("0.000000", CultureInfo.InvariantCulture);
 

@@ -46,7 +46,8 @@ public sealed class BrimlockConsentDialog : SceneComponent
 
     private static Shared State => PerRun<Shared>.Value;
 
-    public void Show(Action<BrimlockConsentDialogData>? onComplete, bool forceAsk, bool askAge, int forceAge, bool showPolicyState)
+    public void Show(
+        Action<BrimlockConsentDialogData>? onComplete, bool forceAsk, bool askAge, int forceAge, bool showPolicyState)
     {
         State.WasQuestionShown = false;
         (this.askAge, this.onComplete) = (askAge, onComplete);

@@ -23,7 +23,7 @@ public sealed class BrimlockConsentDialogData
 
     public string? Country { get; set; }
 
-    /// <summary>Null for a text that is no JSON object; a member that is missing or of the wrong kind keeps its default.</summary>
+    /// <summary>Null for a text that is no JSON object; a missing or mistyped member keeps its default.</summary>
     public static BrimlockConsentDialogData? FromJson(string json) => PlainJson.ParseObject(json) is not { } members
         ? null
         : new BrimlockConsentDialogData(0)

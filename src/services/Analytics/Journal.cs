@@ -46,7 +46,8 @@ public sealed class Journal
     private static byte[] Encode(Entry[] entries)
     {
         var settings = new JsonSerializerSettings { Converters = [new StringEnumConverter()] };
-        return Encoding.UTF8.GetBytes(string.Concat(entries.Select(entry => JsonConvert.SerializeObject(entry, settings) + '\n')));
+        var lines = entries.Select(entry => JsonConvert.SerializeObject(entry, settings) + '\n');
+        return Encoding.UTF8.GetBytes(string.Concat(lines));
     }
 
     private static ReadOnlySpan<byte> NewestLines(byte[] content)

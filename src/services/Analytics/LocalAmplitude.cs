@@ -33,7 +33,8 @@ public sealed class LocalAmplitude : IAmplitudeClient
     public void LogEvent(string name, IReadOnlyDictionary<string, object?>? properties = null) =>
         journal.Append("event", new { name, properties = Journal.Copy(properties) });
 
-    public void LogRevenue(RevenueRecord record, string? revenueType = null, IReadOnlyDictionary<string, object?>? properties = null) =>
+    public void LogRevenue(
+        RevenueRecord record, string? revenueType = null, IReadOnlyDictionary<string, object?>? properties = null) =>
         journal.Append("revenue", new { record, revenueType, properties = Journal.Copy(properties) });
 
     private void Property(string name, object value, string type) => journal.Append("user_property", new { name, value, type });
