@@ -22,6 +22,7 @@ public static class GameContent
         ItemUpgradeScreen.Register(content);
         RewardScreen.Register(content);
         PrinterScreen.Register(content);
+        BundlesScreen.Register(content);
         CornerScreen.Register(content);
         PublishingContent.Register(content);
         BalanceContent.Register(content);

@@ -54,6 +54,13 @@ public abstract class Label : Graphic, ILayoutSource
         set => Settings = Settings with { Alignment = value };
     }
 
+    /// <summary>Leaves the text's inline sprites out.</summary>
+    public bool HidesSprites
+    {
+        get => Settings.HidesSprites;
+        set => Settings = Settings with { HidesSprites = value };
+    }
+
     /// <summary>The characters that a reader sees, without tags and sprites.</summary>
     public string ShownText => block.ShownText;
 

@@ -74,6 +74,8 @@ internal sealed class TextBlock(bool readsTags, float size)
     private float Parse()
     {
         TextParser.Parse(Settings.Text, readsTags, Settings.Size, Settings.IsBold, flow.Symbols);
+        if (Settings.HidesSprites)
+            flow.Symbols.RemoveAll(symbol => symbol.Sprite != null);
         flow.Break(brokenAt = float.PositiveInfinity);
         return flow.Width;
     }

@@ -7,4 +7,5 @@ internal readonly record struct TextSettings(
     bool IsBold = false,
     bool Wraps = true,
     float? MinSize = null,
-    TextAlignment Alignment = TextAlignment.Center);
+    TextAlignment Alignment = TextAlignment.Center,
+    bool HidesSprites = false);

@@ -1,0 +1,149 @@
+using Core;
+using Engine.UI;
+using UI.Bundles;
+using UI.Modals;
+using static Content.Kit.Frames;
+using static Content.Kit.Pieces;
+
+namespace Content.Screens;
+
+/// <summary>The collections menu: tabs, item cards, and a summary of the queue that the cards add to.</summary>
+public static class BundlesScreen
+{
+    private const float DrawerHeight = 1180f;
+    private const float TabHeight = 168f;
+    private const float CardHeight = 256f;
+    private const float PictureSize = 202f;
+    private const float PrintWidth = 204f;
+    private const float PrintHeight = 112f;
+    private const float SymbolSize = 40f;
+    private const float QueueHeight = 124f;
+    private const float PlaceSize = 84f;
+    private const int PlacesShown = 5;
+
+    private static readonly Color LockedTint = Color.White with { A = 0.55f };
+
+    public static void Register(ContentCatalog content) => content.AddMenu(Menus.Bundles, Menu);
+
+    private static MenuModal Menu()
+    {
+        var list = Scroller(Column().Gap(Theme.Snug).Pad(new Padding(Theme.Gap, 0f, Theme.Gap, Theme.Gap)).As(out var cards));
+        var tabs = Row(new Template<BundleTab>(() => Tab(list.Require<ScrollView>())).Build().SceneObject)
+            .Pad(Theme.Gap, 0f).Height(TabHeight).Add<ToggleGroup>();
+        var own = PushButton(out var ownButton, Theme.Action, "Bundles_Own").Pin(Corner.Center).Hidden();
+        var view = Box(list, own).Grow()
+            .With(new BundleView { buttonOwn = ownButton, bundleItemTemplate = new(ItemCard), contentTransform = cards.Transform });
+
+        var body = Column(tabs.SceneObject, view.SceneObject).Gap(Theme.Gap).Pad(new Padding(0f, Theme.Roomy, 0f, 0f)).Grow();
+        return Drawer(DrawerHeight, Column(body, Queue()).Gap(0f)).AsMenu(new MenuBundlesModal { tabsGroup = tabs, bundleView = view });
+    }
+
+    private static BundleTab Tab(ScrollView list)
+    {
+        var resting = new Padding(Theme.Tight, Theme.Snug, Theme.Tight, Theme.Snug);
+        var toggle = new Toggle();
+        var checkmark = Box().On(Theme.Action, lip: Theme.CardLip).Fill().Require<Graphic>();
+        checkmark.Enabled = false;
+        var tab = Column(checkmark.SceneObject, Picture(out var icon).Grow(), Localized(out var title, Theme.Tag.Centered))
+            .Gap(0f).Pad(resting).Grow()
+            .On(Theme.Paper, lip: Theme.CardLip)
+            .Operated(toggle);
+
+        toggle.OnValueChanged.AddListener(selected =>
+        {
+            title.SceneObject.Require<Graphic>().Color = selected ? Theme.Paper : Theme.Ink;
+            list.Offset = 0f;
+        });
+        return tab.With(new BundleTab
+        {
+            icon = icon,
+            title = title,
+            toggle = toggle,
+            checkmark = checkmark,
+            tabLayout = tab.Require<LayoutGroup>(),
+            uncheckedPadding = resting,
+            checkedPadding = resting with { Top = Theme.Tight },
+        });
+    }
+
+    private static BundleItemView ItemCard()
+    {
+        var nextLevel = Row(
+                Localized("Bundles_Next", Theme.Caption),
+                Text(out var nextIcon, Theme.Caption.In(Theme.Action)),
+                Text(out var nextChange, Theme.Caption).Grow())
+            .Gap(Theme.Tight);
+        // The description repeats the icon that stands before it, twice.
+        nextChange.HidesSprites = true;
+        var levelBar = Row(Bar(out var bar, Theme.Action).Grow(), Text(out var prints, Theme.Tag.In(Theme.Muted)))
+            .Aligned(Align.Start, Align.Center);
+        var mastered = Row(Icon("Star", Theme.Coin).Size(SymbolSize), Localized("Bundles_Mastered", Theme.Tag.In(Theme.Confirm)))
+            .Gap(Theme.Tight).Aligned(Align.Start, Align.Center).Hidden();
+        var facts = Column(Row(Text(out var cost, Theme.Strong), Text(out var time, Theme.Strong)).Gap(Theme.Roomy), levelBar, nextLevel, mastered)
+            .Gap(0f);
+        var missing = Localized(out var requirements, Theme.Caption.Wrapping, "Bundles_Locked").Grow();
+
+        var card = Card(Row(
+                Box(Picture(out var icon).Fill(new Padding(Theme.Tight))).Width(PictureSize).On(Theme.Backdrop, Theme.SmallRadius).As(out var tile),
+                Column(Localized(out var title, Theme.Heading), facts, missing).Gap(0f).Grow(),
+                Column(PrintFace()).Centered().As(out var print)))
+            .Gap(Theme.Gap).Height(CardHeight)
+            .Tappable(out var button, greysOut: false);
+        var padlock = Icon("Lock", Theme.Muted).Size(SymbolSize).Pin(Corner.TopRight, Theme.Gap, Theme.Gap);
+        padlock.Transform.SetParent(card.Transform);
+
+        var view = card.With(new BundleItemView
+        {
+            icon = icon,
+            title = title,
+            button = button,
+            unavailableMenuObject = missing,
+            unavailableMenuText = requirements,
+            availableMenuObject = facts,
+            costText = cost,
+            timeText = time,
+            experienceProgressbar = bar,
+            nextUpgradeIconText = nextIcon,
+            nextLevelChange = nextChange,
+        });
+        ShowOwned(false);
+        view.OnLevelStepShown.AddListener((step, upgrade) =>
+        {
+            ShowOwned(true);
+            levelBar.IsActive = nextLevel.IsActive = upgrade != null;
+            mastered.IsActive = upgrade == null;
+            prints.Text = $"{step}/{((double)(upgrade?.StepsForUpgrade ?? 0)).ToPostfixNotation()}";
+        });
+        return view;
+
+        void ShowOwned(bool isOwned)
+        {
+            (button.Interactable, print.IsActive, padlock.IsActive) = (isOwned, isOwned, !isOwned);
+            card.Require<Graphic>().Color = isOwned ? Theme.Paper : Theme.Track;
+            (tile.UIRect.Greyness, tile.UIRect.Tint) = isOwned ? (0f, Color.White) : (1f, LockedTint);
+        }
+    }
+
+    // The whole card is the button; this only tells the player so.
+    private static SceneObject PrintFace() =>
+        Box(Localized("Bundles_Print", Theme.OnSmallButton).Fill(new Padding(Theme.Snug, 0f, Theme.Snug, Theme.ButtonLip)))
+            .Size(PrintWidth, PrintHeight).On(Theme.Action, lip: Theme.ButtonLip).Named("Print");
+
+    private static SceneObject Queue()
+    {
+        var latest = new Image[PlacesShown];
+        var places = Row([.. Enumerable.Range(0, PlacesShown).Select(index => Place(out latest[index]))])
+            .Gap(Theme.Tight).Aligned(Align.Start, Align.Center);
+        return Row(
+                Column(Localized(out var count, Theme.Strong, "QueueSummary_Count"), Localized(out var advice, Theme.Caption, "QueueSummary_Empty"))
+                    .Gap(0f).Grow(),
+                places,
+                Icon("ArrowRight", Theme.Action).Size(SymbolSize))
+            .Aligned(Align.Start, Align.Center).Pad(Theme.Roomy, 0f).Height(QueueHeight)
+            .On(Theme.Paper, radius: 0f)
+            .OnTap(() => MenuModal.Show(Menus.Printer))
+            .With(new QueueSummary { count = count, advice = advice, latest = latest }).SceneObject;
+
+        static SceneObject Place(out Image picture) => Box(Picture(out picture)).Size(PlaceSize).On(Theme.Halo, Theme.SmallRadius);
+    }
+}
