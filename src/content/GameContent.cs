@@ -21,6 +21,7 @@ public static class GameContent
         NewItemScreen.Register(content);
         ItemUpgradeScreen.Register(content);
         RewardScreen.Register(content);
+        BoostScreen.Register(content);
         PrinterScreen.Register(content);
         BundlesScreen.Register(content);
         CornerScreen.Register(content);

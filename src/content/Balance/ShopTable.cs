@@ -16,6 +16,8 @@ internal static class ShopTable
 
     private const int Minute = 60;
 
+    public static CurrencyHard TurboPrice => new(5);
+
     public static ChestsInfo Shop() => new()
     {
         // A chest is named after its icon. It holds fixed rewards, because a draw inside one would be made only once per run.
@@ -57,7 +59,7 @@ internal static class ShopTable
         rate = 2f,
         duration = 3 * Minute,
         cooldown = 7 * Minute,
-        prices = [new CurrencyAds(), new CurrencyHard(5)],
+        prices = [new CurrencyAds(), TurboPrice],
         icon = Icons.Get("Bolt"),
     };
 
