@@ -24,7 +24,7 @@ internal static class OrderTable
             new("SpringWedding", 2, Great, "TwistedVase", Deposit: 200, Coins: 3_000, Gems: 4, [(WorkSize, 3), (WorkPrice, 2)]),
             new("HardyPlants", 8, Good, "Cactus", Deposit: 2_000, Coins: 60_000, Gems: 6, [(Case, 4), (WorkSize, 4)]),
             new("TeaAmongRoses", 6, Good, "Teapot", Deposit: 20_000, Coins: 500_000, Gems: 10, [(Backlight, 8), (WorkSize, 6)]),
-            new("OpenLate", 4, Good, "TableLamp", Deposit: 150_000, Coins: 4_000_000, Gems: 25, [(WorkPrice, 12)]),
+            new("OpenLate", 6, Good, "TableLamp", Deposit: 150_000, Coins: 4_000_000, Gems: 25, [(WorkPrice, 12)]),
         ]),
         ("Otto",
         [
@@ -40,14 +40,14 @@ internal static class OrderTable
             new("CeilingSky", 3, Good, "RingedPlanet", Deposit: 300, Coins: 5_000, Gems: 4, [(Backlight, 2), (FilamentSize, 3)]),
             new("StrangeLights", 3, Good, "FlyingSaucer", Deposit: 10_000, Coins: 280_000, Gems: 8, [(Cooler, 6), (WorksCount, 5)]),
             new("RooftopClub", 3, Good, "Telescope", Deposit: 60_000, Coins: 2_000_000, Gems: 12, [(WiFi, 8), (WorkSize, 8)]),
-            new("SpaceSchool", 1, Good, "Astronaut", Deposit: 250_000, Coins: 5_000_000, Gems: 30, [(FilamentSize, 12)]),
+            new("SpaceSchool", 2, Good, "Astronaut", Deposit: 250_000, Coins: 5_000_000, Gems: 30, [(FilamentSize, 12)]),
         ]),
         ("Pip",
         [
             new("PlaygroundCup", 3, Any, "SpinningTop", Deposit: 0, Coins: 250, Gems: 3, [(WorksCount, 1)], After: "WindowVases"),
             new("BathCrew", 5, Any, "RubberDuck", Deposit: 0, Coins: 2_500, Gems: 4, [(WorkSize, 2), (WorkSpeed, 2)]),
             new("PuddleRegatta", 1, Great, "Sailboat", Deposit: 1_000, Coins: 15_000, Gems: 6, [(FilamentAutoChange, 3), (WiFi, 3)]),
-            new("TidyRobots", 4, Any, "Robot", Deposit: 40_000, Coins: 1_400_000, Gems: 10, [(FilamentAutoChange, 8), (WorkSize, 6)]),
+            new("TidyRobots", 6, Any, "Robot", Deposit: 40_000, Coins: 1_400_000, Gems: 10, [(FilamentAutoChange, 8), (WorkSize, 6)]),
             new("BabySister", 2, Good, "SteamTrain", Deposit: 200_000, Coins: 6_000_000, Gems: 30, [(WorksCount, 12)]),
         ]),
     ];
