@@ -60,8 +60,12 @@ public sealed class GameplayController : SingletonBehaviour<GameplayController>,
         where T : class, IInit<T0, T1, T2> =>
         InitServiceAsync(initializable, service => service.Init(arg0, arg1, arg2), progressReporter);
 
-    private static Task InitServiceAsync<T>(T? service, Action<T> init, InfiniteProgressReporter progressReporter) where T : class =>
-        InitAsync(typeof(T).Name, service is null or SceneComponent { IsDestroyed: true } ? null : () => init(service), progressReporter);
+    private static Task InitServiceAsync<T>(T? service, Action<T> init, InfiniteProgressReporter progressReporter)
+        where T : class
+    {
+        Action? callback = service is null or SceneComponent { IsDestroyed: true } ? null : () => init(service);
+        return InitAsync(typeof(T).Name, callback, progressReporter);
+    }
 
     private static async Task InitAsync(string initializableName, Action? initCallabck, InfiniteProgressReporter progressReporter)
     {

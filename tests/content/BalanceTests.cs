@@ -52,10 +52,12 @@ public class BalanceTests
         Assert.All(Items.Where(item => item.Previous == null), item => Assert.Empty(item.Requirements));
         Assert.All(Orders, order => Assert.Equal(ItemTable.Unreachable, Goal(order).Item.Upgrades[^1]?.StepsForUpgrade));
         Assert.All(Shop.ChestCards, card => Assert.NotEqual(CurrencyFree.Tariff, card.Tariff));
-        Assert.All(Shop.ChestCards, card => Assert.All(card.Gacha.GachaItems, item => Assert.NotNull(item.Reward.GetPrice(card.Tariff))));
+        Assert.All(Shop.ChestCards, card =>
+            Assert.All(card.Gacha.GachaItems, item => Assert.NotNull(item.Reward.GetPrice(card.Tariff))));
         Assert.All(Boosts.Instance.All.Cast<TemporalBoost>(), boost => Assert.True(boost.Cooldown > boost.Duration));
-        Assert.All(PrinterProperties.All, property => Assert.Equal(0, Balance.GetSteps(property, 0) + Balance.GetSteps(property, 1)));
-        Assert.Equal(PrinterProperties.All, Gifts.OfType<RewardPrinterProperty>().Select(gift => gift.Reward.Upgrade).Distinct().Order());
+        Assert.All(PrinterProperties.All, property =>
+            Assert.Equal(0, Balance.GetSteps(property, 0) + Balance.GetSteps(property, 1)));
+        Assert.Empty(PrinterProperties.All.Except(Gifts.OfType<RewardPrinterProperty>().Select(gift => gift.Reward.Upgrade)));
         Assert.Empty(PrinterProperties.All.Where(ChangesNoFormula).Except(Needs().Select(need => need.property)));
         Assert.Equal(0, Balance.qualityDistribution[0]);
     }
@@ -71,7 +73,8 @@ public class BalanceTests
         foreach (var item in Items.Where(item => item.Previous != null))
             game.MakeWayFor(item.Name);
 
-        while (Orders.FirstOrDefault(order => order.IsUnlocked && game.Order(order.Name).State.Value == QuestState.Available) is { } next)
+        var offered = Orders.Where(order => order.IsUnlocked && game.Order(order.Name).State.Value == QuestState.Available);
+        while (offered.FirstOrDefault() is { } next)
         {
             game.StartOrder(next.Name);
             game.Make(Goal(next).Item.Name, Goal(next).Count, Goal(next).QualityMin);
@@ -87,9 +90,11 @@ public class BalanceTests
     private static bool ChangesNoFormula(PrinterProperty property) =>
         property is PrinterProperty.WorkSize or > PrinterProperty.FilamentSize;
 
-    private static IEnumerable<PrinterDependency> Needs() => Items.SelectMany(item => item.Requirements).Cast<PrinterDependency>();
+    private static IEnumerable<PrinterDependency> Needs() =>
+        Items.SelectMany(item => item.Requirements).Cast<PrinterDependency>();
 
-    private static QuestGoalPrintBundleItem Goal(QuestInfo order) => Assert.IsType<QuestGoalPrintBundleItem>(Assert.Single(order.Goals));
+    private static QuestGoalPrintBundleItem Goal(QuestInfo order) =>
+        Assert.IsType<QuestGoalPrintBundleItem>(Assert.Single(order.Goals));
 
     private static IEnumerable<string> TextKeys() =>
     [

@@ -38,8 +38,8 @@ public class CollectionTests
         (printsFirst ? print : upgrade)();
         game.Restart();
         Assert.Null(game.Record("TwistedVase"));
-        var open = GameplayController.Instance.Bundles!.GetOwnRequirements(Item("TwistedVase")).Where(each => !each.IsSatisfied());
-        Assert.Equal(printsFirst ? need.LocalizationId : "Solid_Mug", Assert.Single(open).LocalizationId);
+        var open = GameplayController.Instance.Bundles!.GetOwnRequirements(Item("TwistedVase"));
+        Assert.Equal(printsFirst ? need.LocalizationId : "Solid_Mug", Assert.Single(open, each => !each.IsSatisfied()).LocalizationId);
 
         (printsFirst ? upgrade : print)();
         Assert.NotNull(game.Record("TwistedVase"));

@@ -65,7 +65,8 @@ internal static class Moves
         }
 
         /// <summary>Null while the item is locked.</summary>
-        public BundleItemProgress? Record(string item) => game.Slot<BundlesSlot>().TryGet(Item(item), out var record) ? record : null;
+        public BundleItemProgress? Record(string item) =>
+            game.Slot<BundlesSlot>().TryGet(Item(item), out var record) ? record : null;
 
         public QuestData Order(string id) => game.Slot<QuestsSlot>().GetQuest(id) ?? throw new KeyNotFoundException(id);
 

@@ -19,7 +19,8 @@ public class OrderTests
     public void An_order_is_started_survives_a_restart_and_is_followed_by_the_next_when_rewarded()
     {
         using var game = TestGame.Start();
-        Assert.Equal(CustomersData.Instance.Customers.Select(customer => customer.Quests[0]), QuestsController.Instance.ActiveQuests);
+        var firstOrders = CustomersData.Instance.Customers.Select(customer => customer.Quests[0]);
+        Assert.Equal(firstOrders, QuestsController.Instance.ActiveQuests);
         game.Make("BudVase");
         game.StartOrder(First);
         game.Make("BudVase", Count - 1);
@@ -56,7 +57,7 @@ public class OrderTests
     [Theory]
     [InlineData("Solid_BudVase", "Solid_Urn", First, QuestState.Available)]
     [InlineData(First, "Retired", "Retired", QuestState.InProgress)]
-    public void A_saved_order_that_no_longer_fits_is_logged_and_the_others_go_on(string from, string to, string id, QuestState left)
+    public void A_saved_order_that_no_longer_fits_is_logged_and_the_rest_go_on(string from, string to, string id, QuestState left)
     {
         using var game = TestGame.Start();
         game.StartOrder(First);

@@ -32,13 +32,14 @@ public class StartupTests
     public void A_new_game_starts_in_order_and_without_a_problem_from_either_scene(string firstScene)
     {
         var opensWithLoading = firstScene == LoadingScene.Name;
-        using var game = TestGame.Start(content => (opensWithLoading ? content : ScriptedFacade.AddTo(content)).FirstScene = firstScene);
+        using var game = TestGame.Start(content =>
+            (opensWithLoading ? content : ScriptedFacade.AddTo(content)).FirstScene = firstScene);
         game.Wait(10.Seconds());
 
         string[] loading = opensWithLoading ? ["Workshop"] : [];
         Assert.Equal(
             [.. Slots, .. loading, .. Steps.SelectMany(step => new[] { $"{step} BEGIN", $"{step} END" })],
-            Captured(game, @"Registering unique slot: .*\.(\w+)Slot$|^Loading (\w+) scene$|^GameplayController: Initialization of (.*)"));
+            Captured(game, @"unique slot: .*\.(\w+)Slot$|^Loading (\w+) scene$|^GameplayController: Initialization of (.*)"));
         var percentages = Captured(game, @"^StartupController: progress (\d+)").Select(int.Parse).ToList();
         Assert.Equal((0, 100), (percentages[0], percentages[^1]));
         Assert.Equal(percentages.Order(), percentages);

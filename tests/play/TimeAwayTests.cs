@@ -90,5 +90,6 @@ public class TimeAwayTests
         return game;
     }
 
-    private static double SecondsPrinted(TestGame game) => game.PrinterSlot.Works.Sum(work => work.Progress * Balance.GetPrintDuration(work));
+    private static double SecondsPrinted(TestGame game) =>
+        game.PrinterSlot.Works.Sum(work => work.Progress * Balance.GetPrintDuration(work));
 }

@@ -12,7 +12,7 @@ namespace Content.Balance;
 /// </summary>
 internal static class ItemTable
 {
-    /// <summary>More prints than anyone makes: an item at its top level counts for no order, so an ordered one never gets there.</summary>
+    /// <summary>More prints than anyone makes. At its top level an item counts for no order, so it must not get there.</summary>
     internal const int Unreachable = 50_000;
 
     public static BundlesInfo Catalogue() => new()

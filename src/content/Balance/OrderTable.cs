@@ -15,40 +15,41 @@ namespace Content.Balance;
 internal static class OrderTable
 {
     private const int Any = 0, Good = 1, Great = 2;
+    private const PrinterProperty Feeder = FilamentAutoChange;
 
     private static readonly (string Customer, Row[] Orders)[] Chains =
     [
         ("Mara",
         [
-            new("WindowVases", 4, Good, "BudVase", Deposit: 0, Coins: 60, Gems: 5, [(WorkPrice, 1)]),
-            new("SpringWedding", 2, Great, "TwistedVase", Deposit: 200, Coins: 3_000, Gems: 4, [(WorkSize, 3), (WorkPrice, 2)]),
-            new("HardyPlants", 8, Good, "Cactus", Deposit: 2_000, Coins: 60_000, Gems: 6, [(Case, 4), (WorkSize, 4)]),
-            new("TeaAmongRoses", 6, Good, "Teapot", Deposit: 20_000, Coins: 500_000, Gems: 10, [(Backlight, 8), (WorkSize, 6)]),
-            new("OpenLate", 6, Good, "TableLamp", Deposit: 150_000, Coins: 4_000_000, Gems: 25, [(WorkPrice, 12)]),
+            new("WindowVases", 4, Good, "BudVase", Price: 0, Coins: 60, Gems: 5, [(WorkPrice, 1)]),
+            new("SpringWedding", 2, Great, "TwistedVase", Price: 200, Coins: 3_000, Gems: 4, [(WorkSize, 3), (WorkPrice, 2)]),
+            new("HardyPlants", 8, Good, "Cactus", Price: 2_000, Coins: 60_000, Gems: 6, [(Case, 4), (WorkSize, 4)]),
+            new("TeaAmongRoses", 6, Good, "Teapot", Price: 20_000, Coins: 500_000, Gems: 10, [(Backlight, 8), (WorkSize, 6)]),
+            new("OpenLate", 6, Good, "TableLamp", Price: 150_000, Coins: 4_000_000, Gems: 25, [(WorkPrice, 12)]),
         ]),
         ("Otto",
         [
-            new("MissingPawns", 8, Good, "Pawn", Deposit: 0, Coins: 350, Gems: 3, [(WorkSpeed, 2)], After: "WindowVases"),
-            new("ParkRooks", 6, Good, "Rook", Deposit: 100, Coins: 1_600, Gems: 3, [(Cooler, 2), (WorksCount, 2)]),
-            new("FirstPupil", 5, Good, "Knight", Deposit: 4_000, Coins: 100_000, Gems: 6, [(Display, 4), (WorkSpeed, 4)]),
-            new("OldRival", 1, Great, "Queen", Deposit: 30_000, Coins: 600_000, Gems: 10, [(Case, 6), (Display, 6)]),
-            new("LastGame", 2, Good, "King", Deposit: 200_000, Coins: 4_000_000, Gems: 25, [(WorkSpeed, 12)]),
+            new("MissingPawns", 8, Good, "Pawn", Price: 0, Coins: 350, Gems: 3, [(WorkSpeed, 2)], After: "WindowVases"),
+            new("ParkRooks", 6, Good, "Rook", Price: 100, Coins: 1_600, Gems: 3, [(Cooler, 2), (WorksCount, 2)]),
+            new("FirstPupil", 5, Good, "Knight", Price: 4_000, Coins: 100_000, Gems: 6, [(Display, 4), (WorkSpeed, 4)]),
+            new("OldRival", 1, Great, "Queen", Price: 30_000, Coins: 600_000, Gems: 10, [(Case, 6), (Display, 6)]),
+            new("LastGame", 2, Good, "King", Price: 200_000, Coins: 4_000_000, Gems: 25, [(WorkSpeed, 12)]),
         ]),
         ("Nova",
         [
-            new("ScienceFair", 2, Good, "Rocket", Deposit: 0, Coins: 600, Gems: 3, [(FilamentSize, 2)], After: "MissingPawns"),
-            new("CeilingSky", 3, Good, "RingedPlanet", Deposit: 300, Coins: 5_000, Gems: 4, [(Backlight, 2), (FilamentSize, 3)]),
-            new("StrangeLights", 3, Good, "FlyingSaucer", Deposit: 10_000, Coins: 280_000, Gems: 8, [(Cooler, 6), (WorksCount, 5)]),
-            new("RooftopClub", 3, Good, "Telescope", Deposit: 60_000, Coins: 2_000_000, Gems: 12, [(WiFi, 8), (WorkSize, 8)]),
-            new("SpaceSchool", 2, Good, "Astronaut", Deposit: 250_000, Coins: 5_000_000, Gems: 30, [(FilamentSize, 12)]),
+            new("ScienceFair", 2, Good, "Rocket", Price: 0, Coins: 600, Gems: 3, [(FilamentSize, 2)], After: "MissingPawns"),
+            new("CeilingSky", 3, Good, "RingedPlanet", Price: 300, Coins: 5_000, Gems: 4, [(Backlight, 2), (FilamentSize, 3)]),
+            new("StrangeLights", 3, Good, "FlyingSaucer", Price: 10_000, Coins: 280_000, Gems: 8, [(Cooler, 6), (WorksCount, 5)]),
+            new("RooftopClub", 3, Good, "Telescope", Price: 60_000, Coins: 2_000_000, Gems: 12, [(WiFi, 8), (WorkSize, 8)]),
+            new("SpaceSchool", 2, Good, "Astronaut", Price: 250_000, Coins: 5_000_000, Gems: 30, [(FilamentSize, 12)]),
         ]),
         ("Pip",
         [
-            new("PlaygroundCup", 3, Any, "SpinningTop", Deposit: 0, Coins: 250, Gems: 3, [(WorksCount, 1)], After: "WindowVases"),
-            new("BathCrew", 5, Any, "RubberDuck", Deposit: 0, Coins: 2_500, Gems: 4, [(WorkSize, 2), (WorkSpeed, 2)]),
-            new("PuddleRegatta", 1, Great, "Sailboat", Deposit: 1_000, Coins: 15_000, Gems: 6, [(FilamentAutoChange, 3), (WiFi, 3)]),
-            new("TidyRobots", 6, Any, "Robot", Deposit: 40_000, Coins: 1_400_000, Gems: 10, [(FilamentAutoChange, 8), (WorkSize, 6)]),
-            new("BabySister", 2, Good, "SteamTrain", Deposit: 200_000, Coins: 6_000_000, Gems: 30, [(WorksCount, 12)]),
+            new("PlaygroundCup", 3, Any, "SpinningTop", Price: 0, Coins: 250, Gems: 3, [(WorksCount, 1)], After: "WindowVases"),
+            new("BathCrew", 5, Any, "RubberDuck", Price: 0, Coins: 2_500, Gems: 4, [(WorkSize, 2), (WorkSpeed, 2)]),
+            new("PuddleRegatta", 1, Great, "Sailboat", Price: 1_000, Coins: 15_000, Gems: 6, [(Feeder, 3), (WiFi, 3)]),
+            new("TidyRobots", 6, Any, "Robot", Price: 40_000, Coins: 1_400_000, Gems: 10, [(Feeder, 8), (WorkSize, 6)]),
+            new("BabySister", 2, Good, "SteamTrain", Price: 200_000, Coins: 6_000_000, Gems: 30, [(WorksCount, 12)]),
         ]),
     ];
 
@@ -82,13 +83,14 @@ internal static class OrderTable
     private static QuestInfo Order(Row row) => new()
     {
         Name = row.Name,
-        price = row.Deposit > 0 ? new CurrencySoft(row.Deposit) : null,
+        price = row.Price > 0 ? new CurrencySoft(row.Price) : null,
         goals = [new QuestGoalPrintBundleItem { count = row.Count, qualityMin = row.Quality, item = Item(row.Item) }],
         reward = AllOf([Coins(row.Coins), Gems(row.Gems), .. row.Parts.Select(part => Parts(part.Property, part.Count))]),
     };
 
-    private static BundleItem Item(string name) =>
-        BundlesInfo.Instance.TryGet(name, out BundleItem? item) ? item : throw new KeyNotFoundException($"There is no item '{name}'.");
+    private static BundleItem Item(string name) => BundlesInfo.Instance.TryGet(name, out BundleItem? item)
+        ? item
+        : throw new KeyNotFoundException($"There is no item '{name}'.");
 
     /// <param name="After">Another customer's order that must be rewarded first; it brings the customers in one by one.</param>
     private sealed record Row(
@@ -96,7 +98,7 @@ internal static class OrderTable
         int Count,
         int Quality,
         string Item,
-        double Deposit,
+        double Price,
         double Coins,
         int Gems,
         (PrinterProperty Property, int Count)[] Parts,

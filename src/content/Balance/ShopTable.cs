@@ -23,11 +23,11 @@ internal static class ShopTable
         // A chest is named after its icon. It holds fixed rewards, because a draw inside one would be made only once per run.
         chests =
         [
-            Chest("ChestWood", new CurrencySoft(600), new CurrencyAds(), new CurrencyHard(4), minutes: 15,
+            Chest("ChestWood", [new CurrencySoft(600), new CurrencyAds(), new CurrencyHard(4)], minutes: 15,
                 Parts(WorkPrice, 1), Parts(WorkSpeed, 1), Parts(FilamentSize, 1)),
-            Chest("ChestSilver", new CurrencySoft(12_000), new CurrencyHard(6), new CurrencyHard(9), minutes: 30,
+            Chest("ChestSilver", [new CurrencySoft(12_000), new CurrencyHard(6), new CurrencyHard(9)], minutes: 30,
                 Parts(WorkSize, 2), Parts(WorksCount, 2), Parts(Cooler, 1), Parts(Case, 1), Parts(Display, 1)),
-            Chest("ChestGold", new CurrencySoft(200_000), new CurrencyHard(12), new CurrencyHard(18), minutes: 60,
+            Chest("ChestGold", [new CurrencySoft(200_000), new CurrencyHard(12), new CurrencyHard(18)], minutes: 60,
                 Parts(WorkPrice, 3), Parts(WorkSpeed, 3), Parts(FilamentAutoChange, 2), Parts(WiFi, 2), Parts(Backlight, 2)),
         ],
         chestCards =
@@ -63,16 +63,15 @@ internal static class ShopTable
         icon = Icons.Get("Bolt"),
     };
 
-    private static ChestInfo Chest(string name, ICurrency first, ICurrency second, ICurrency last, int minutes, params RewardBase[] rewards) =>
-        new()
-        {
-            Name = name,
-            firstPrice = first,
-            secondPrice = second,
-            lastPrice = last,
-            refreshTime = minutes * Minute,
-            reward = AllOf(rewards),
-        };
+    private static ChestInfo Chest(string name, ICurrency[] prices, int minutes, params RewardBase[] rewards) => new()
+    {
+        Name = name,
+        firstPrice = prices[0],
+        secondPrice = prices[1],
+        lastPrice = prices[2],
+        refreshTime = minutes * Minute,
+        reward = AllOf(rewards),
+    };
 
     private static ChestCardInfo Card(string name, Tariff tariff, int minutes, params RewardBase[] offers) => new()
     {

@@ -12,7 +12,7 @@ using Game.Trade;
 
 namespace Content.Scenes;
 
-/// <summary>The scene that the game is played in. Each root is built in a frame of its own while the loading scene shows.</summary>
+/// <summary>Where the game is played. Each root is built in a frame of its own while the loading scene shows.</summary>
 public static class WorkshopScene
 {
     public const string Name = "Workshop";
@@ -31,7 +31,8 @@ public static class WorkshopScene
     private static SceneObject Gameplay()
     {
         var bundles = new BundlesController();
-        return new SceneObject(nameof(GameplayController), Alone(bundles)).Add(new GameplayController { bundles = bundles }).SceneObject;
+        var gameplay = new SceneObject(nameof(GameplayController), Alone(bundles));
+        return gameplay.Add(new GameplayController { bundles = bundles }).SceneObject;
     }
 
     private static SceneObject Printer()
@@ -45,7 +46,8 @@ public static class WorkshopScene
 
     private static TradeController Trade()
     {
-        ICurrency[] currencies = [new CurrencySoft(), new CurrencyHard(), new CurrencyFree(), new CurrencyAds(), new CurrencyToken()];
+        ICurrency[] currencies =
+            [new CurrencySoft(), new CurrencyHard(), new CurrencyFree(), new CurrencyAds(), new CurrencyToken()];
         return new TradeController
         {
             traders = [new SoftTrader(), new HardTrader(), new AdsTrader()],
@@ -54,5 +56,6 @@ public static class WorkshopScene
         };
     }
 
-    private static SceneObject Alone(SceneComponent component) => new SceneObject(component.GetType().Name).Add(component).SceneObject;
+    private static SceneObject Alone(SceneComponent component) =>
+        new SceneObject(component.GetType().Name).Add(component).SceneObject;
 }

@@ -31,7 +31,7 @@ public static class Scalar
     /// <summary>The share of the remaining way to cover in one frame, for a chase that feels the same at any frame rate.</summary>
     public static float Approach(float rate, float deltaTime) => 1f - MathF.Exp(-rate * deltaTime);
 
-    /// <summary>One frame of a critically damped spring, which nears its goal in about the given time and never passes it.</summary>
+    /// <summary>One frame of a critically damped spring: it nears its goal in about the given time and never passes it.</summary>
     public static float Glide(float current, float goal, ref float velocity, float smoothTime, float deltaTime)
     {
         var omega = 2f / MathF.Max(0.0001f, smoothTime);

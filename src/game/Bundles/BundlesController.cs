@@ -30,7 +30,8 @@ public sealed class BundlesController : SceneComponent, IInit<Progress>
     }
 
     // Not tied to this component's life, which would keep every work ever printed in memory.
-    private void ListenWork(PrinterSlot.Work work) => work.OnReward.AddListener(() => SetCreated(work.SolidName, work.QualityTier));
+    private void ListenWork(PrinterSlot.Work work) =>
+        work.OnReward.AddListener(() => SetCreated(work.SolidName, work.QualityTier));
 
     private void OnPrinterPropertyChanged(PrinterSlot.PrinterPropertyState propertyState) =>
         printerPropertyDependents.RemoveWhere(CheckOwn);

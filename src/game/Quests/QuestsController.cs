@@ -52,7 +52,8 @@ public sealed class QuestsController : SingletonBehaviour<QuestsController>, IIn
     public void AddQuestToProgress(QuestInfo questInfo)
     {
         activeQuests.Add(questInfo);
-        Slot.SetQuest(new QuestData(questInfo.Name, [.. questInfo.Reward.RewardList.Select(reward => reward.Data)], QuestState.Available));
+        var rewards = questInfo.Reward.RewardList.Select(reward => reward.Data).ToList();
+        Slot.SetQuest(new QuestData(questInfo.Name, rewards, QuestState.Available));
     }
 
     private void SubscribeToAddNewQuestAfterReward(Customer customer, QuestInfo quest) =>
@@ -69,7 +70,8 @@ public sealed class QuestsController : SingletonBehaviour<QuestsController>, IIn
         {
             Log.Warning($"{nameof(QuestsController)}: no customer holds the saved order '{id}'; it is ignored");
         }
-        else if (record.Conditions is { } conditions && conditions.Keys.ToHashSet().SetEquals(quest.Goals.Select(goal => goal.Id)))
+        else if (record.Conditions is { } conditions
+            && quest.Goals.Select(goal => goal.Id).ToHashSet().SetEquals(conditions.Keys))
         {
             foreach (var goal in quest.Goals)
                 goal.SubscribeCondition(conditions[goal.Id]);
