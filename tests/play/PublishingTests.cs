@@ -1,7 +1,6 @@
 using Content.Kit;
-using Core.Ads;
-using Core.Trade;
 using Data.Printer;
+using Engine.Text;
 using Newtonsoft.Json.Linq;
 
 namespace Tests.PlayTests;
@@ -58,23 +57,25 @@ public class PublishingTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_video_covers_the_game_and_pays_once_if_watched_to_its_end(bool isWatched)
+    public void A_video_covers_the_game_and_improves_a_print_once_if_watched_to_its_end(bool isWatched)
     {
         using var game = TestGame.Start().Wait(1.Seconds());
-        using var placement = AdsController.Instance.RetainContext("Test");
-        var results = new List<bool>();
+        var work = game.Queue("BudVase");
+        (work.QualityTier, work.Progress) = (2, 1f);
 
-        TradeController.Instance.Pay(new CurrencyAds()).OnResult(results.Add);
-        game.Wait(2.Seconds());
-        Assert.False(ScreenPieces.IsReachable(ScreenPieces.One("MenuBar/Shop")));
+        game.Wait(2.Seconds()).Tap("WorkCard").Tap("Improve");
+        Assert.False(ScreenPieces.IsReachable(ScreenPieces.One("Sell")));
         Assert.Empty(ScreenPieces.TextFaults());
         if (!isWatched)
-            game.Tap("PlaceholderClip/Close");
-        game.Wait(5.Seconds());
+            game.PressEscape();
+        game.Host.AdvanceUntil(() => !game.Shows("PlaceholderClip"));
+        game.Wait(1.Seconds());
 
-        Assert.Equal([isWatched], results);
+        Assert.Equal(isWatched ? 3 : 2, work.QualityTier);
+        Assert.Single(ScreenPieces.All("Sell"));
+        Assert.Equal(!isWatched, World.FindAll<Label>().Exists(label => label.Text == "Pay error"));
         var revenue = Assert.Single(game.Sent("amplitude", "revenue"));
-        Assert.Equal(isWatched ? "Test" : null, (string?)revenue["properties"]?["reward_ad_type"]);
+        Assert.Equal(isWatched ? "ImproveQuality" : null, (string?)revenue["properties"]?["reward_ad_type"]);
         Assert.Empty(game.Problems);
     }
 
