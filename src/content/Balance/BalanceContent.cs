@@ -1,7 +1,7 @@
 using Content.Art;
+using Content.Workshop.Machine;
 using Core.Boosts;
 using Core.Trade;
-using Data.Printer;
 using Data.Quests;
 using Data.UI;
 
@@ -12,7 +12,7 @@ public static class BalanceContent
 {
     public static void Register(ContentCatalog content) => content
         .AddAsset(PrinterTable.Balance)
-        .AddAsset(() => new PrinterSkins())
+        .AddAsset(PrinterModel.Skins)
         .AddAsset(ItemTable.Catalogue)
         .AddAsset(OrderTable.Customers)
         .AddAsset(() => new QuestsInfo())

@@ -1,4 +1,5 @@
 using Content.Models;
+using Content.Workshop.Machine;
 using Data.Bundles;
 using Data.Printer;
 using Engine.Rendering;
@@ -93,7 +94,7 @@ internal static class ItemTable
             icon = model.Icon,
             mesh = model.Mesh,
             colliderMesh = model.ColliderMesh,
-            mainMaterial = new Material(),
+            mainMaterial = new Material { LayerLines = PrinterModel.LayerLines },
             cutColor = model.Color,
         };
     }

@@ -1,5 +1,6 @@
 using Content.Screens;
 using Content.Workshop;
+using Content.Workshop.Machine;
 using Core.Boosts;
 using Core.Trade;
 using Game;
@@ -17,7 +18,7 @@ public static class WorkshopScene
 {
     public const string Name = "Workshop";
 
-    public static void Register(ContentCatalog content) => content.AddScene(Name, Logic, CameraRig.Build, Hud.Build);
+    public static void Register(ContentCatalog content) => content.AddScene(Name, Logic, CameraRig.Build, PrinterModel.Build, Hud.Build);
 
     /// <summary>Each singleton has an object to itself, because it names that object after its type.</summary>
     private static SceneObject Logic() => new(

@@ -1,0 +1,81 @@
+using Content.Kit;
+using Content.Models;
+using Data.Printer;
+using Engine.Physics;
+using Engine.Rendering;
+using Game.Printer;
+using static Content.Modelling.Palette;
+using static Content.Modelling.Shapes;
+using static Content.Workshop.Machine.Rigging;
+
+namespace Content.Workshop.Machine;
+
+/// <summary>The printer: its fixed base, its print volume, and the skins that its properties wear.</summary>
+public static class PrinterModel
+{
+    /// <summary>The distance between the layer lines of a print, in its mesh's units.</summary>
+    public const float LayerLines = 0.03f;
+
+    internal static PrinterSlot.Work? ActiveWork =>
+        PrinterController.IsInstanced ? PrinterController.Instance.ActiveWork.Value : null;
+
+    public static SceneObject Build()
+    {
+        var area = new WorkArea { dimensions = Plan.Volume * Details.Unit };
+        // A new head aims for where its nozzle is when it is made on the root mount point, and that shall be its home.
+        var root = Mount(PrinterProperty.Invalid).At(FrameParts.RootPosition);
+        return new SceneObject("Printer", FrameParts.Base(), root, new SceneObject(nameof(WorkArea)).At(Plan.Bed).Also(new PathGrain(area)).Also(area))
+            .Also(new ItemWarmUp())
+            .Also(new PrinterView
+            {
+                rootSkinPlace = root.Require<SkinPlace>(),
+                bladeTemplate = new(Bead),
+                solidTemplate = new(Print),
+            });
+    }
+
+    public static PrinterSkins Skins() => new()
+    {
+        skinTemplates =
+        {
+            [PrinterProperty.WorkSize] = Tiers(FrameParts.Frame),
+            [PrinterProperty.WorkSpeed] = Tiers(HeadParts.Gantry),
+            [PrinterProperty.WorkPrice] = Tiers(HeadParts.Head),
+            [PrinterProperty.Cooler] = Tiers(HeadParts.Cooler),
+            [PrinterProperty.FilamentSize] = Tiers(SpoolParts.Spool),
+            [PrinterProperty.FilamentAutoChange] = Tiers(SpoolParts.Spares),
+            [PrinterProperty.WorksCount] = Tiers(ElectronicParts.Memory),
+            [PrinterProperty.Display] = Tiers(ElectronicParts.Display),
+            [PrinterProperty.WiFi] = Tiers(ElectronicParts.Antenna),
+            [PrinterProperty.Backlight] = Tiers(ElectronicParts.Backlight),
+            [PrinterProperty.Case] = Tiers(FrameParts.Case),
+        },
+    };
+
+    private static SortedList<int, Template> Tiers(Func<Tier, SceneObject> part) => new(Enumerable.Range(0, Tier.Count).ToDictionary(
+        level => level, Template (level) => new Template<SkinPart>(() => part(new Tier(level)).Named($"{part.Method.Name}{level}").Add<SkinPart>())));
+
+    /// <summary>The blade is the drop of molten filament under the nozzle. It is mirrored in x while a layer grows leftwards.</summary>
+    private static Blade Bead()
+    {
+        var bead = Drawn(nameof(Blade), () => Ellipsoid(30, 22, 30, sides: 8), Material.Glowing(Color.White));
+        var renderer = bead.Require<Renderer>();
+        return bead
+            .Also(new Motion(_ => renderer.Enabled = ActiveWork is { IsComplete: false }))
+            .With(new Blade { primaryAxis = Blade.Axis.Z, secondaryAxis = Blade.Axis.X, secondaryFlipped = true });
+    }
+
+    private static SolidView Print()
+    {
+        var cut = new Cut();
+        var solid = new SceneObject(nameof(SolidView)) { Layer = Layers.Named(WorkArea.SolidLayer) };
+        Renderer.AddTo(solid, null, null);
+        return solid.Also(new MeshCollider()).Also(new Carving(cut)).With(new SolidView
+        {
+            carvableMaterials = [new Material { Cut = cut, LayerLines = LayerLines }],
+            abandonColor = Steel,
+            unlatchAngle = 9f,
+            ejectPosition = new Vector3(0f, -4f, -2.8f),
+        });
+    }
+}
