@@ -66,7 +66,7 @@ internal static class FrameParts
 
     private static Solid BuildPlate(Tier tier)
     {
-        var (width, depth) = (Volume.X + tier.Pick(6, 14, 22), Volume.Z + tier.Pick(6, 12, 18));
+        var (width, depth) = (PrintSize.X + tier.Pick(6, 14, 22), PrintSize.Z + tier.Pick(6, 12, 18));
         var clip = Box(20, 9, 12, 3, steps: 1).Move(width / 2 - 14, PlateY - 2, depth / 2 + 2).LeftAndRight().FrontAndBack();
         return Merge(
             Box(width - 16, 8, depth - 16, 2, steps: 1).On(DeckY).Paint(Ink),

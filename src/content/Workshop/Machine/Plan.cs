@@ -13,7 +13,7 @@ internal static class Plan
 
     /// <summary>The middle of the print volume's floor.</summary>
     public static readonly Vector3 Bed = new(0f, 62f, -16f);
-    public static readonly Vector3 Volume = new(152f, 140f, 118f);
+    public static readonly Vector3 PrintSize = new(152f, 140f, 118f);
 
     /// <summary>The nozzle's tip, from the middle of the head.</summary>
     public static readonly Vector3 Nozzle = new(0f, -36f, 0f);
@@ -22,7 +22,7 @@ internal static class Plan
     public static readonly Vector3 Inlet = new(0f, 22f, 0f);
 
     /// <summary>Where the middle of the head rests, clear of the tallest print. All three joints are at zero there.</summary>
-    public static readonly Vector3 Home = Bed + Vector3.UnitY * Volume.Y - Nozzle;
+    public static readonly Vector3 Home = Bed + Vector3.UnitY * PrintSize.Y - Nozzle;
 
     /// <summary>From the resting head back to the rails.</summary>
     public static readonly float Reach = ColumnZ - Home.Z;

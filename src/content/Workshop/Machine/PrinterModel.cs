@@ -21,7 +21,7 @@ public static class PrinterModel
 
     public static SceneObject Build()
     {
-        var area = new WorkArea { dimensions = Plan.Volume * Details.Unit };
+        var area = new WorkArea { dimensions = Plan.PrintSize * Details.Unit };
         // A new head aims for where its nozzle is when it is made on the root mount point, and that shall be its home.
         var root = Mount(PrinterProperty.Invalid).At(FrameParts.RootPosition);
         return new SceneObject("Printer", FrameParts.Base(), root, new SceneObject(nameof(WorkArea)).At(Plan.Bed).Also(new PathGrain(area)).Also(area))
