@@ -23,6 +23,7 @@ public static class GameContent
         RewardScreen.Register(content);
         BoostScreen.Register(content);
         PrinterScreen.Register(content);
+        PropertyScreen.Register(content);
         BundlesScreen.Register(content);
         CornerScreen.Register(content);
         PublishingContent.Register(content);

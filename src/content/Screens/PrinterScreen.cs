@@ -1,5 +1,5 @@
-using Engine.UI;
 using UI.Modals;
+using UI.Upgrades;
 using static Content.Kit.Frames;
 using static Content.Kit.Pieces;
 
@@ -13,8 +13,6 @@ public static class PrinterScreen
     public static void Register(ContentCatalog content) => content.AddMenu(Menus.Printer, Menu);
 
     private static MenuModal Menu() =>
-        Drawer(DrawerHeight, Column(WorksScreen.Queue(), Scroller(Upgrades()).Grow()).Gap(0f))
-            .AsMenu(new MenuModal(), isHome: true);
-
-    private static SceneObject Upgrades() => Column().Gap(Theme.Snug).Pad(new Padding(Theme.Gap, 0f, Theme.Gap, Theme.Gap));
+        Drawer(DrawerHeight, Column(WorksScreen.Queue(), Scroller(UpgradesScreen.List()).Grow()).Gap(0f))
+            .AsMenu(new MenuPrinterModal(), isHome: true);
 }

@@ -45,6 +45,9 @@ public sealed class PrinterBalance : SingletonAsset<PrinterBalance>
 
     public bool IsInitialProperty(PrinterProperty property) => GetPrice(property, 0) < Scalar.Epsilon;
 
+    /// <summary>Whether the table has no level left above the player's.</summary>
+    public bool IsTopLevel(PrinterProperty property) => SavedLevel(property) + 1 >= printerProperties[property].UpgradesCount;
+
     /// <summary>How many works the queue may hold; a negative level means the current one.</summary>
     public int GetWorksCount(int level = -1) =>
         (int)ValueAt(PrinterProperty.WorksCount, level < 0 ? SavedLevel(PrinterProperty.WorksCount) : level);
