@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Core.Progress;
 using Desktop.Drawing;
 using Engine.Hosting;
@@ -21,12 +20,10 @@ public sealed class DesktopHost
     private const int HurriedFrames = 8;
 
     private readonly RealClock clock = new();
-    private volatile bool isSignalled;
+    private readonly QuitSignals signals;
     private volatile bool isWindowPending = true;
 
-    private DesktopHost()
-    {
-    }
+    private DesktopHost(QuitSignals signals) => this.signals = signals;
 
     /// <summary>The whole program, from its arguments to its exit code.</summary>
     public static int Run(string[] args, Func<ContentCatalog> content)
@@ -43,10 +40,8 @@ public sealed class DesktopHost
 
     private static void Run(Options options, Func<ContentCatalog> content)
     {
-        var host = new DesktopHost();
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, host.OnSignal);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, host.OnSignal);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, host.OnSignal);
+        using var signals = new QuitSignals();
+        var host = new DesktopHost(signals);
         using var folder = new DataFolder(options.DataFolder);
         using var display = X11Display.Connect();
         var log = new LogWriter(folder.Path, Console.Out);
@@ -62,8 +57,6 @@ public sealed class DesktopHost
 
     private static void OpenInBrowser(Uri page) =>
         Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
-
-    private void OnSignal(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
 
     /// <summary>Opening a window takes a quarter of a second, which the game spends on its own start-up.</summary>
     private FrameLoop Start(ContentCatalog content, Options options, DataFolder folder, LogWriter log)
@@ -97,7 +90,7 @@ public sealed class DesktopHost
         {
             var hurryUntil = clock.Seconds + HurrySeconds;
             var isFocused = true;
-            while (!isSignalled && !window.IsCloseRequested && !App.IsQuitRequested)
+            while (!signals.HasArrived && !window.IsCloseRequested && !App.IsQuitRequested)
             {
                 var start = clock.Seconds;
                 window.SendEvents();

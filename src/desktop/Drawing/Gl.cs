@@ -9,7 +9,7 @@ internal static partial class Gl
     public const int StencilBuffer = 0x400;
     public const int ColorBuffer = 0x4000;
     public const int StencilTest = 0xB90;
-    public const int Multisample = 0x809D;
+    public const int AlphaToCoverage = 0x809E;
     public const int NotEqual = 0x205;
     public const int Always = 0x207;
     public const int Zero = 0;

@@ -8,6 +8,8 @@ internal sealed class ScenePainter(FlatBrush brush)
 {
     private const float SkyDepth = 0.999999f;
 
+    private static readonly Vector4 Uncut = new(0f, 1e6f, 0f, 0f);
+
     private readonly ShaderProgram lit = new("lit.glsl");
     private readonly ShaderProgram printed = new("lit.glsl", "PRINTED");
     private readonly GpuCache<Geometry, GpuMesh> meshes = new(geometry => new GpuMesh(geometry));
@@ -88,12 +90,18 @@ internal sealed class ScenePainter(FlatBrush brush)
 
         var mesh = meshes.Of(item.Geometry);
         ShowFaces(item.LocalToWorld, outward: true);
-        mesh.Draw();
-        if (material is { Shading: Shading.Lit, Cut: { } cut })
+        if (material is not { Shading: Shading.Lit, Cut: { } cut })
         {
-            MarkOpening(mesh, item.LocalToWorld);
-            PaintCutFace(cut, item.Geometry.Bounds.Transformed(item.LocalToWorld), material.Color);
+            mesh.Draw();
+            return;
         }
+
+        // The cut is no triangle's edge, so the shader smooths it through its alpha.
+        Gl.Enable(Gl.AlphaToCoverage);
+        mesh.Draw();
+        MarkOpening(mesh, item.LocalToWorld);
+        Gl.Disable(Gl.AlphaToCoverage);
+        PaintCutFace(cut, item.Geometry.Bounds.Transformed(item.LocalToWorld), material.Color);
     }
 
     private void PaintBothSides(DynamicMesh mesh)
@@ -118,7 +126,7 @@ internal sealed class ScenePainter(FlatBrush brush)
         shader.Set("toWorld", item.LocalToWorld);
         shader.Set("cut", material.Cut is { } cut
             ? new Vector4(cut.Position.X, cut.Position.Y, cut.LayerHeight, cut.SweepsLeft ? -1f : 1f)
-            : new Vector4(0f, float.MaxValue, 0f, 0f));
+            : Uncut);
     }
 
     /// <summary>

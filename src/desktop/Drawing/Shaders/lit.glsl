@@ -55,13 +55,16 @@ void main()
     vec3 toEye = -normalize(place);
     float key = clamp((dot(n, KeyDirection) + Wrap) / (1.0 + Wrap), 0.0, 1.0);
     vec3 light = mix(GroundLight, SkyLight, n.y * 0.5 + 0.5) + KeyLight * key;
+    float coverage = 1.0;
 
 #ifdef PRINTED
     // The lines fade out before they get fine enough to shimmer.
     float ridge = abs(fract(layered.z) * 2.0 - 1.0);
     light *= 1.0 - 0.16 * (ridge * ridge - 0.33) * clamp(2.0 - 4.0 * fwidth(layered.z), 0.0, 1.0) * sign(finish.z);
-    bool isSwept = (layered.x - cut.x) * cut.w < 0.0;
-    if (layered.y > cut.y - (isSwept ? 0.0 : cut.z))
+    // How deep the pixel lies under the stepped cut, and so how much of it is left.
+    float under = max(cut.y - cut.z - layered.y, min(cut.y - layered.y, (cut.x - layered.x) * cut.w));
+    coverage = min(under / (fwidth(under) + 1e-6) + 0.5, 1.0);
+    if (coverage <= 0.0)
         discard;
 #endif
 
@@ -74,7 +77,7 @@ void main()
 
     vec3 shaded = color.rgb * mix(light, vec3(1.05), finish.y);
     vec3 sheen = gloss * (0.75 * highlight * highlight + 0.6 * rim * RimLight);
-    pixel = vec4(shaded + sheen * max(color.a - shaded * 0.7, 0.0), color.a);
+    pixel = vec4(shaded + sheen * max(color.a - shaded * 0.7, 0.0), color.a * coverage);
 }
 
 #endif
