@@ -22,6 +22,7 @@ public sealed class DesktopHost
     private readonly RealClock clock = new();
     private readonly QuitSignals signals;
     private volatile bool isWindowPending = true;
+    private bool isFocused = true;
 
     private DesktopHost(QuitSignals signals) => this.signals = signals;
 
@@ -89,31 +90,39 @@ public sealed class DesktopHost
         try
         {
             var hurryUntil = clock.Seconds + HurrySeconds;
-            var isFocused = true;
-            while (!signals.HasArrived && !window.IsCloseRequested && !App.IsQuitRequested)
-            {
-                var start = clock.Seconds;
-                window.SendEvents();
-                if (window.IsFocused != isFocused)
-                    loop.SetFocused(isFocused = !isFocused);
-
-                var end = start + (window.IsHidden ? HiddenFrameSeconds : isFocused ? FocusedFrameSeconds : UnfocusedFrameSeconds);
-                var frames = start < hurryUntil ? HurriedFrames : 1;
-                do
-                    loop.Frame(clock.Seconds);
-                while (--frames > 0 && clock.Seconds < start + UnfocusedFrameSeconds);
-
-                if (!window.IsHidden)
-                {
-                    Log.Guard(painter.Paint);
-                    window.Present();
-                }
-                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, end - clock.Seconds)));
-            }
+            while (!IsOver() && clock.Seconds < hurryUntil)
+                Turn(loop, window, painter, HurriedFrames);
+            // Hands the start-up's garbage back to the system: play allocates too little to ever bring that about.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            while (!IsOver())
+                Turn(loop, window, painter, frames: 1);
         }
         finally
         {
             loop.Quit();
         }
+
+        bool IsOver() => signals.HasArrived || window.IsCloseRequested || App.IsQuitRequested;
+    }
+
+    /// <summary>Takes the input, runs up to so many frames, draws the last, and sleeps for the time that is left.</summary>
+    private void Turn(FrameLoop loop, Window window, Painter painter, int frames)
+    {
+        var start = clock.Seconds;
+        window.SendEvents();
+        if (window.IsFocused != isFocused)
+            loop.SetFocused(isFocused = !isFocused);
+
+        do
+            loop.Frame(clock.Seconds);
+        while (--frames > 0 && clock.Seconds < start + UnfocusedFrameSeconds);
+
+        if (!window.IsHidden)
+        {
+            Log.Guard(painter.Paint);
+            window.Present();
+        }
+        var length = window.IsHidden ? HiddenFrameSeconds : isFocused ? FocusedFrameSeconds : UnfocusedFrameSeconds;
+        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, start + length - clock.Seconds)));
     }
 }

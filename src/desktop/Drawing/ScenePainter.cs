@@ -119,7 +119,11 @@ internal sealed class ScenePainter(FlatBrush brush)
         shader.Set("normalToView", Matrix4x4.Transpose(fromView));
         shader.Set("projection", viewpoint.Projection);
         shader.Set("tint", material.Color * tint);
-        shader.Set("finish", new Vector4(material.Gloss, material.Glow, material.LayerLines > 0f ? 1f / material.LayerLines : 0f, 0f));
+        shader.Set("finish", new Vector4(
+            material.Gloss,
+            material.Glow,
+            material.LayerLines > 0f ? 1f / material.LayerLines : 0f,
+            2f / (viewpoint.Projection.M22 * Screen.Size.Y)));
         if (shader != printed)
             return;
 

@@ -12,7 +12,8 @@ public static class Casts
         CastHit? nearest = null;
         foreach (var collider in Collider.Running)
         {
-            if (collider.SceneObject.IsInMask(layerMask) && box.DistanceTo(collider, nearest?.Distance ?? maxDistance) is { } distance)
+            if (collider.SceneObject.IsInMask(layerMask)
+                && box.DistanceTo(collider.Shape, nearest?.Distance ?? maxDistance) is { } distance)
                 nearest = new CastHit(collider, distance);
         }
         return nearest;
@@ -25,7 +26,7 @@ public static class Casts
         hits.Clear();
         foreach (var collider in Collider.Running)
         {
-            if (collider.SceneObject.IsInMask(layerMask) && point.DistanceTo(collider, maxDistance) is { } distance)
+            if (collider.SceneObject.IsInMask(layerMask) && point.DistanceTo(collider.Shape, maxDistance) is { } distance)
                 hits.Add(new CastHit(collider, distance));
         }
         hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));

@@ -18,8 +18,12 @@ public sealed class MeshCollider : Collider
     public static void Bake(Mesh? mesh)
     {
         if (mesh != null && TreeOf(mesh) is { IsValueCreated: false } tree)
-            Worker.Run(() => tree.Value).Forget();
+            Worker.Run(() => TryOut(tree.Value, mesh.Bounds)).Forget();
     }
+
+    // One cast has the casting code compiled here, off the main thread.
+    private static void TryOut(TriangleTree tree, Bounds bounds) =>
+        new SweptBox(bounds.Center, bounds.Extents, Vector3.UnitZ, Quaternion.Identity).DistanceTo((tree, Matrix4x4.Identity), 0f);
 
     private static Lazy<TriangleTree> TreeOf(Mesh mesh) =>
         Baked.GetValue(mesh, key => new(() => new TriangleTree(key.Geometry.Positions, key.Geometry.Indices)));

@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Physics;
 
 /// <summary>A box on a straight way. In its own space it starts at the origin, square to the axes.</summary>
+/// <remarks>Casts come in rare bursts, too short for the runtime to optimise them by itself, hence the attributes.</remarks>
 internal readonly struct SweptBox
 {
     // Gives a ray some body, so that it cannot slip between two triangles.
@@ -17,9 +20,10 @@ internal readonly struct SweptBox
         direction = worldDirection == Vector3.Zero ? default : Vector3.TransformNormal(Vector3.Normalize(worldDirection), fromWorld);
     }
 
-    public float? DistanceTo(Collider collider, float maxDistance)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public float? DistanceTo((TriangleTree? Triangles, Matrix4x4 ToWorld) shape, float maxDistance)
     {
-        var (tree, toWorld) = collider.Shape;
+        var (tree, toWorld) = shape;
         var toBox = toWorld * fromWorld;
         if (tree == null || !Matrix4x4.Invert(toBox, out var toMesh))
             return null;
@@ -37,6 +41,7 @@ internal readonly struct SweptBox
     }
 
     // Two convex shapes touch exactly while their shadows overlap on each of these thirteen axes.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float? DistanceTo(in Triangle triangle, float maxDistance)
     {
         var (enter, leave) = (0f, maxDistance);
@@ -57,6 +62,7 @@ internal readonly struct SweptBox
         return Narrow(triangle, Vector3.Cross(ab, bc), ref enter, ref leave) ? enter : null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool Narrow(in Triangle triangle, Vector3 axis, ref float enter, ref float leave)
     {
         var (a, b, c) = (Vector3.Dot(triangle.A, axis), Vector3.Dot(triangle.B, axis), Vector3.Dot(triangle.C, axis));

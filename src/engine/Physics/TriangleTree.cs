@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Physics;
 
 /// <summary>Triangles in a balanced tree of nested boxes, so that a cast tries only those along its way.</summary>
@@ -71,6 +73,7 @@ internal sealed class TriangleTree
         }
 
         /// <summary>Empty when no leaf is left within the distance.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public ReadOnlySpan<Triangle> NextLeaf(float maxDistance)
         {
             while (pendingCount > 0)
@@ -89,6 +92,7 @@ internal sealed class TriangleTree
             return [];
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private readonly bool Reaches(in Node node, float maxDistance)
         {
             var (low, high) = ((node.Min - lowOrigin) * reciprocal, (node.Max - highOrigin) * reciprocal);

@@ -1,6 +1,6 @@
 // Bright plastic. The lights travel with the viewer, so every camera position and every pop-up is lit alike, and a
 // face turned to the viewer or to the sky shows nearly its own colour. PRINTED adds the cut and the layer lines.
-uniform vec4 finish; // gloss, glow, layer lines per unit
+uniform vec4 finish; // gloss, glow, layer lines per unit, the size of a pixel one unit away
 
 #ifdef VERTEX
 
@@ -63,7 +63,7 @@ void main()
     light *= 1.0 - 0.16 * (ridge * ridge - 0.33) * clamp(2.0 - 4.0 * fwidth(layered.z), 0.0, 1.0) * sign(finish.z);
     // How deep the pixel lies under the stepped cut, and so how much of it is left.
     float under = max(cut.y - cut.z - layered.y, min(cut.y - layered.y, (cut.x - layered.x) * cut.w));
-    coverage = min(under / (fwidth(under) + 1e-6) + 0.5, 1.0);
+    coverage = min(under / (place.z * finish.w) + 0.5, 1.0);
     if (coverage <= 0.0)
         discard;
 #endif
