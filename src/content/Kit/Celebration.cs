@@ -7,7 +7,7 @@ namespace Content.Kit;
 /// <summary>Pieces for the moments that the player should enjoy.</summary>
 public static class Celebration
 {
-    private const float RaysReach = 1.36f;
+    private const float RaysReach = 1.55f;
     private const float PopSeconds = 0.35f;
     private const float TurnSeconds = 0.09f;
     private const int LongestQueue = 8;

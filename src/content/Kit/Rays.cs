@@ -2,30 +2,26 @@ using Engine.UI;
 
 namespace Content.Kit;
 
-/// <summary>Soft beams that fan out from the middle of the rect and slowly wheel around it.</summary>
+/// <summary>Fading beams that slowly wheel around whatever covers the middle of the rect.</summary>
 public sealed class Rays : Graphic
 {
     private const int Count = 12;
     private const float DegreesPerSecond = 12f;
-    private const float BrightestAt = 0.62f;
-    private const float HalfWidth = 0.4f;
+    private const float FadesFrom = 0.4f;
+    private const float BeamShare = 0.5f;
 
     protected override void Fill(VertexStream stream)
     {
         var (center, radius) = (UIRect.Rect.Center, UIRect.Size.Y / 2f);
-        var clear = Color with { A = 0f };
         for (var ray = 0; ray < Count; ray++)
         {
-            var core = stream.VertexCount;
-            stream.AddVertex(At(ray, BrightestAt), Color);
-            stream.AddVertex(center, Color);
-            stream.AddVertex(At(ray - HalfWidth, BrightestAt), clear);
-            stream.AddVertex(At(ray - HalfWidth / 2f, 1f), clear);
-            stream.AddVertex(At(ray + HalfWidth / 2f, 1f), clear);
-            stream.AddVertex(At(ray + HalfWidth, BrightestAt), clear);
-            var rim = stream.VertexCount - core - 1;
-            for (var i = 0; i < rim; i++)
-                stream.AddTriangle(core, core + 1 + i, core + 1 + (i + 1) % rim);
+            var first = stream.VertexCount;
+            stream.AddVertex(At(ray, FadesFrom), Color);
+            stream.AddVertex(At(ray + BeamShare, FadesFrom), Color);
+            stream.AddVertex(At(ray + BeamShare, 1f), Color with { A = 0f });
+            stream.AddVertex(At(ray, 1f), Color with { A = 0f });
+            stream.AddTriangle(first, first + 1, first + 2);
+            stream.AddTriangle(first, first + 2, first + 3);
         }
 
         Vector2 At(float ray, float reach)
