@@ -1,84 +1,77 @@
-using Showcase;
+using Newtonsoft.Json.Linq;
 
 namespace Tests.DesktopTests;
 
 public class WindowTests
 {
-    private const string Showcase = "LittleLayers.Showcase";
+    private const string PrintVase = "BundleItemView[Solid_BudVase]/Print";
 
     [Fact]
-    public void The_window_draws_the_scene_and_loses_no_click_however_quick()
+    public void A_first_print_is_picked_grows_and_is_sold_with_the_mouse_alone()
     {
-        using var window = new RealWindow(Showcase);
-        window.WaitForColor(ShowcaseScene.ButtonSpot, ShowcaseScene.ButtonColor);
-        window.WaitForColor(ShowcaseScene.ModelSpot, ShowcaseScene.ModelColor, tolerance: 0.1f);
-        window.WaitForColor(ShowcaseScene.CutSpot, ShowcaseScene.CutColor.Lighter(0.3f));
+        using var player = new WindowPlayer();
+        var window = player.Window;
+        player.PassConsent().Tap("Add").Tap(PrintVase).Tap("MenuBar/Printer");
         Assert.Equal(new Vector2(540, 960), window.Frame.Size);
 
-        window.Click(ShowcaseScene.ButtonSpot, times: 5);
-        window.Click(ShowcaseScene.CutSpot);
-        window.Program.WaitForLine("info Tapped Print");
-        window.PressKey("Escape");
-        window.Program.WaitForLine("info Back");
+        player.Twin.Wait(10.Seconds());
+        player.Tap("WorkCard").See("Sell");
+        var turntable = WindowPlayer.SpotAt(ScreenPieces.One("Turntable").UIRect.ScreenRect.Center) + new Vector2(0f, 0.05f);
+        window.Program.WaitUntil(() => window.Pixel(turntable) is var seen && seen.G > 2f * seen.R, "the green vase in its pop-up");
+        player.Tap("Sell").See("Add");
 
-        Assert.Equal(5, window.Program.Output.Count(line => line.StartsWith("info Click", StringComparison.Ordinal)));
-        window.Screen.Do($"windowsize {window.Id} 400 700");
-        window.Program.WaitForLine("info Size 400x700");
-        window.WaitForColor(ShowcaseScene.ButtonSpot, ShowcaseScene.ClickedColor, tolerance: 0.1f);
+        Quit(window, "TERM");
+        Assert.True((double?)Saved(window, "Global")["moneySoft"] >= 5);
+        Assert.Empty(Assert.IsType<JArray>(Saved(window, "Printer")["works"]));
     }
 
-    [Theory]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    public void A_signal_is_an_orderly_quit(string signal)
+    [Fact]
+    public void The_window_loses_no_click_however_quick_hears_Escape_and_follows_a_resize()
     {
-        using var window = new RealWindow(Showcase, ["--size", "300x400"]);
-        window.WaitForColor(ShowcaseScene.ButtonSpot, ShowcaseScene.ButtonColor);
-        Assert.Equal(new Vector2(300, 400), window.Frame.Size);
+        using var player = new WindowPlayer("--cheats");
+        player.PassConsent().Tap("Corner").Tap("Cheats_HardUp", times: 5).PressEscape().See("Add");
 
-        window.Program.Signal(signal);
+        player.Window.Screen.Do($"windowsize {player.Window.Id} 360 640");
+        player.Window.Program.WaitUntil(() => player.Window.Frame.Size == new Vector2(360, 640), "the new size");
+        player.Tap("MenuBar/Bundles").See(PrintVase);
 
-        Assert.Equal(0, window.Program.WaitForExit());
-        Assert.Equal("info Quit", window.Program.Output[^1]);
-        Assert.EndsWith("info Quit\n", File.ReadAllText(window.Folder.File("game.log")));
+        Quit(player.Window, "INT");
+        Assert.Equal(10_000, (int?)Saved(player.Window, "Global")["moneyHard"]);
     }
 
     [Fact]
     public void A_second_copy_says_so_and_exits_but_a_killed_one_does_not_keep_the_folder()
     {
-        using var window = new RealWindow(Showcase);
-        window.Program.WaitForLine("info Size");
+        using var player = new WindowPlayer("--size", "360x640");
+        player.See("Accept");
+        Assert.Equal(new Vector2(360, 640), player.Window.Frame.Size);
 
-        using var second = window.StartCopy();
+        using var second = player.Window.StartCopy();
         Assert.Equal(1, second.WaitForExit());
         Assert.Contains("already running", Assert.Single(second.Errors));
 
-        window.Restart();
-        window.WaitForColor(ShowcaseScene.ButtonSpot, ShowcaseScene.ButtonColor);
+        player.Window.Restart();
+        player.See("Accept");
     }
 
     [Fact]
-    public void The_game_fits_a_small_screen_and_starts_and_quits_without_a_complaint()
+    public void The_game_fits_a_small_screen()
     {
         using var window = new RealWindow(screenSize: "1024x600");
         window.Program.WaitUntil(() => window.Frame.Height <= 600 && window.Pixel(new(0.5f)) != Color.Black, "a picture");
-        Assert.Equal(9f / 16f, window.Frame.Width / window.Frame.Height, 0.01f);
 
-        window.Program.Signal("TERM");
+        Assert.Equal(9f / 16f, window.Frame.Width / window.Frame.Height, 0.01f);
+    }
+
+    /// <summary>A signal is an orderly quit, after a run without a complaint.</summary>
+    private static void Quit(RealWindow window, string signal)
+    {
+        window.Program.Signal(signal);
 
         Assert.Equal(0, window.Program.WaitForExit());
-        Assert.All(window.Program.Output, line => Assert.Matches("^(info|warning) ", line));
+        Assert.All(window.Program.Output, line => Assert.StartsWith("info ", line));
+        Assert.EndsWith(window.Program.Output[^1] + "\n", File.ReadAllText(window.Folder.File("game.log")));
     }
 
-    [Fact]
-    public void The_same_scene_takes_clicks_without_a_window()
-    {
-        using var app = new TestApp(ShowcaseScene.Create());
-        app.Host.Step();
-
-        foreach (var spot in new[] { ShowcaseScene.ButtonSpot, ShowcaseScene.CutSpot, new(0.5f, 0.05f) })
-            app.Host.Click(new Vector2(spot.X, 1f - spot.Y) * Screen.Size);
-
-        Assert.Equal(["Size 540x960", "Click 1", "Tapped Print"], app.Host.Log.Select(entry => entry.Message));
-    }
+    private static JObject Saved(RealWindow window, string slot) => JObject.Parse(File.ReadAllText(window.Folder.File(slot + ".slot")));
 }

@@ -10,6 +10,9 @@ public sealed class RealWindow : IDisposable
 {
     public const string Game = "LittleLayers";
 
+    private const int SearchSteps = 10;
+    private const float SearchStep = 0.005f;
+
     private readonly string executable;
     private readonly string[] options;
 
@@ -59,23 +62,33 @@ public sealed class RealWindow : IDisposable
     /// <summary>Clicks as fast as a machine can: several presses and releases fall into one frame.</summary>
     public void Click(Vector2 spot, int times = 1)
     {
-        var (x, y) = OnScreen(spot);
+        var (x, y) = OnScreen(Frame, spot);
         Screen.Do($"mousemove {x} {y} click --repeat {times} --delay 0 1");
     }
 
     public void PressKey(string key) => Screen.Do($"windowfocus {Id} key {key}");
 
-    public Color Pixel(Vector2 spot)
-    {
-        var (x, y) = OnScreen(spot);
-        return Screen.Pixel(x, y);
-    }
+    public Color Pixel(Vector2 spot) => Pixel(Frame, spot);
 
+    /// <summary>Waits until a patch of a colour stands still at a spot, or a little above or below it; gives its middle.</summary>
     /// <param name="tolerance">The most that a channel may be off, out of 1.</param>
-    public void WaitForColor(Vector2 spot, Color color, float tolerance = 0.02f) => Program.WaitUntil(
-        () => Pixel(spot) is var seen
-            && Math.Max(Math.Abs(seen.R - color.R), Math.Max(Math.Abs(seen.G - color.G), Math.Abs(seen.B - color.B))) <= tolerance,
-        $"{color} at {spot}");
+    public Vector2 WaitForColor(Vector2 spot, Color color, float tolerance = 0.02f)
+    {
+        float? middle = null;
+        Program.WaitUntil(
+            () =>
+            {
+                var (frame, before) = (Frame, middle);
+                var matches = Enumerable.Range(-SearchSteps, 2 * SearchSteps + 1)
+                    .Select(step => spot.Y + step * SearchStep)
+                    .Where(y => y is > 0f and < 1f && Differ(Pixel(frame, spot with { Y = y }), color) <= tolerance)
+                    .ToList();
+                middle = matches.Count > 2 ? matches[matches.Count / 2] : null;
+                return middle != null && middle == before;
+            },
+            $"{color} at {spot}");
+        return spot with { Y = middle ?? spot.Y };
+    }
 
     public void Dispose()
     {
@@ -84,11 +97,18 @@ public sealed class RealWindow : IDisposable
         Folder.Dispose();
     }
 
-    private (int X, int Y) OnScreen(Vector2 spot)
+    private static float Differ(Color a, Color b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+
+    private static (int X, int Y) OnScreen(Rect frame, Vector2 spot)
     {
-        var frame = Frame;
         var point = frame.Min + frame.Size * spot;
         return ((int)point.X, (int)point.Y);
+    }
+
+    private Color Pixel(Rect frame, Vector2 spot)
+    {
+        var (x, y) = OnScreen(frame, spot);
+        return Screen.Pixel(x, y);
     }
 
     private string FindWindow()

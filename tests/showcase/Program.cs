@@ -1,1 +1,0 @@
-return Desktop.DesktopHost.Run(args, Showcase.ShowcaseScene.Create);
