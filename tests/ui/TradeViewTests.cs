@@ -46,6 +46,7 @@ public class TradeViewTests
         var walletListeners = money.OnChanged.ListenerCount;
         foreach (var view in section.StateViews.Values.Concat(section.StateViews.Values))
             view.Init(goods);
+        Assert.Equal(walletListeners + 1, money.OnChanged.ListenerCount);
 
         section.CurrentState = QuestState.Available;
         game.Settle().Tap("Buy");
@@ -56,7 +57,7 @@ public class TradeViewTests
         game.Settle().Tap("Collect");
 
         Assert.Equal(["bought", "collected"], goods.Calls);
-        Assert.Equal((91, "99%", walletListeners + 1), (money.Value, percent.Text, money.OnChanged.ListenerCount));
+        Assert.Equal((91, "99%"), (money.Value, percent.Text));
         Assert.False(game.Shows("Buy"));
     }
 

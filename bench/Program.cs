@@ -1,0 +1,21 @@
+using Bench;
+
+// bench.sh passes the published game, so that what is measured is what a player runs.
+var game = args[0];
+var suites = new OrderedDictionary<string, Action<Report>>
+{
+};
+
+var chosen = args.Length > 1 ? args[1..] : [.. suites.Keys];
+if (chosen.FirstOrDefault(name => !suites.ContainsKey(name)) is { } unknown)
+{
+    Console.Error.WriteLine($"There is no suite \"{unknown}\". Choose from: {string.Join(", ", suites.Keys)}.");
+    return 2;
+}
+
+var report = new Report(Console.Out);
+foreach (var name in chosen)
+    suites[name](report);
+foreach (var miss in report.Misses)
+    Console.Error.WriteLine($"missed: {miss}");
+return report.Misses.Count == 0 ? 0 : 1;
