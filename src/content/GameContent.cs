@@ -25,6 +25,8 @@ public static class GameContent
         PrinterScreen.Register(content);
         PropertyScreen.Register(content);
         BundlesScreen.Register(content);
+        QuestsScreen.Register(content);
+        QuestScreen.Register(content);
         CornerScreen.Register(content);
         PublishingContent.Register(content);
         BalanceContent.Register(content);

@@ -47,8 +47,7 @@ public static class Hud
         .Fill(new Padding(0f, Theme.TopBarHeight, 0f, Theme.MenuBarHeight + PrinterScreen.DrawerHeight));
 
     /// <summary>Under the counters: the order in progress.</summary>
-    private static SceneObject TopLeft() => Column(
-        ).Aligned(Align.Start, Align.Start);
+    private static SceneObject TopLeft() => Column(QuestsScreen.Widget()).Aligned(Align.Start, Align.Start);
 
     /// <summary>Down the right edge: the boost, then the gifts.</summary>
     private static SceneObject RightEdge() => Column(

@@ -15,7 +15,7 @@ public static class CameraRig
         new(Menus.Shop, From: new(-9f, 3.4f, -9f), Subject: new(-9f, 1.2f, 0f), Radius: 2f),
         new(Menus.Printer, From: new(1.5f, 5.2f, -10.5f), Subject: new(0f, 1.62f, 0f), Radius: 2.05f),
         new(Menus.Bundles, From: new(3f, 4.8f, -9f), Subject: new(0f, 1.45f, 0f), Radius: 1.3f),
-        new(Menus.Quests, From: new(9f, 3f, -10f), Subject: new(9f, 0.6f, 0f), Radius: 2.6f),
+        .. Customers.Shots,
     ];
 
     public static SceneObject Build()

@@ -1,0 +1,61 @@
+using Content.Models;
+using Content.Screens;
+using Engine.Rendering;
+using Game.Quests.View;
+
+namespace Content.Workshop;
+
+/// <summary>The people who wait on the rug by the door.</summary>
+public static class Customers
+{
+    private const float FloorY = -1.2f;
+    private const float Scale = 1.5f;
+    private const float ShadowSize = 1.7f;
+    private const float ShadowLift = 0.06f;
+    private const float CloseUpRadius = 1.2f;
+
+    /// <summary>A zigzag, so that no bubble hides another or a face. The first to call stand nearest the middle.</summary>
+    private static readonly Spot[] Spots =
+    [
+        new("Nova", X: 7.0f, Z: 0.7f, Height: 1.75f, Yaw: -12f),
+        new("Mara", X: 8.38f, Z: -1.4f, Height: 1.8f, Yaw: -5f),
+        new("Otto", X: 9.68f, Z: 0.7f, Height: 1.75f, Yaw: 5f),
+        new("Pip", X: 10.72f, Z: -1.6f, Height: 1.45f, Yaw: 12f),
+    ];
+
+    private static readonly Shot Crowd = new(Menus.Quests, From: new(9f, 4f, -10f), Subject: new(9f, 0.6f, 0f), Radius: 2.6f);
+
+    /// <summary>All of them together, and a close-up of each with the top of the head at the top of the frame.</summary>
+    public static IEnumerable<Shot> Shots => Spots
+        .Select(spot => new Shot(spot.Name, Crowd.From with { X = spot.X }, spot.Crown - Vector3.UnitY * CloseUpRadius, CloseUpRadius))
+        .Prepend(Crowd);
+
+    public static SceneObject Build() => new SceneObject(nameof(QuestsView), [.. Spots.Select(Figure)]).Add<QuestsView>().SceneObject;
+
+    /// <summary>The marker is at the top of the head, because speech bubbles point at it.</summary>
+    private static SceneObject Figure(Spot spot, int index)
+    {
+        var model = CustomerModels.Get(spot.Name);
+        var (head, arm) = (Part(model.Head), Part(model.Arm));
+        var body = Part(model.Body, head, arm);
+        var shadow = new SceneObject("Shadow");
+        (shadow.Transform.LocalPosition, shadow.Transform.LocalScale) = (Vector3.UnitY * ShadowLift / Scale, new Vector3(ShadowSize / Scale));
+        Renderer.AddTo(shadow, Mesh.Patch, Material.Shadow());
+
+        var stand = new SceneObject("Stand", shadow, body).Transform;
+        (stand.LocalPosition, stand.LocalEuler) = (-Vector3.UnitY * spot.Height, Vector3.UnitY * spot.Yaw);
+        return new SceneObject(spot.Name, stand.SceneObject) { Transform = { LocalPosition = spot.Crown, LocalScale = new(Scale) } }
+            .Also(new QuestsSourceView())
+            .Also(new Fidget(body.Transform, head.Transform, arm.Transform, phase: (float)index / Spots.Length));
+    }
+
+    private static SceneObject Part(FigurePart part, params ReadOnlySpan<SceneObject> attached) =>
+        new SceneObject(part.Mesh.Name, attached) { Transform = { LocalPosition = part.Pivot } }
+            .Also(new Scenery(part.Mesh, Material.Lit(Color.White)));
+
+    /// <param name="Height">Of the unscaled figure. It is written down so that the scene need not wait for the meshes.</param>
+    private sealed record Spot(string Name, float X, float Z, float Height, float Yaw)
+    {
+        public Vector3 Crown => new(X, FloorY + Height * Scale, Z);
+    }
+}
