@@ -4,7 +4,7 @@ namespace Brimlock;
 public sealed partial class BrimlockPlugin
 {
     public void SendEvent(string name, Dictionary<string, object?> dict, params AnalyticsNetwork[] targetNetworks) =>
-        analyticsManager?.SendEvent(name, dict, OrDefault(targetNetworks));
+        _analyticsManager?.SendEvent(name, dict, OrDefault(targetNetworks));
 
     public void SendEvent(string name, AnalyticsNetwork target, params (string, object?)[] args) =>
         SendEvent(name, [target], args);
@@ -15,7 +15,7 @@ public sealed partial class BrimlockPlugin
             SendEvent(name, Values.ByName(args), targets);
     }
 
-    public void SendEvent(string p1, AnalyticsNetwork target) => analyticsManager?.SendEvent(p1, target);
+    public void SendEvent(string p1, AnalyticsNetwork target) => _analyticsManager?.SendEvent(p1, target);
 
     public void SendEvent(string p1, params AnalyticsNetwork[] targets)
     {
@@ -24,16 +24,16 @@ public sealed partial class BrimlockPlugin
     }
 
     public void SendEvent(string p1, string p2, params AnalyticsNetwork[] targets) =>
-        analyticsManager?.SendEvent(p1, p2, OrDefault(targets));
+        _analyticsManager?.SendEvent(p1, p2, OrDefault(targets));
 
     public void SendEvent(string p1, string p2, string p3, params AnalyticsNetwork[] targets) =>
-        analyticsManager?.SendEvent(p1, p2, p3, OrDefault(targets));
+        _analyticsManager?.SendEvent(p1, p2, p3, OrDefault(targets));
 
     public void SendEvent(string p1, string p2, string p3, string p4, params AnalyticsNetwork[] targets) =>
-        analyticsManager?.SendEvent(p1, p2, p3, p4, OrDefault(targets));
+        _analyticsManager?.SendEvent(p1, p2, p3, p4, OrDefault(targets));
 
     public void SendEvent(string p1, string p2, string p3, string p4, string p5, params AnalyticsNetwork[] targets) =>
-        analyticsManager?.SendEvent(p1, p2, p3, p4, p5, OrDefault(targets));
+        _analyticsManager?.SendEvent(p1, p2, p3, p4, p5, OrDefault(targets));
 
     public void SendEventForced(string name, Dictionary<string, object?> dict, params AnalyticsNetwork[] targets) =>
         SendEvent(name, dict, targets);

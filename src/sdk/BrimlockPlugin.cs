@@ -12,12 +12,14 @@ public sealed partial class BrimlockPlugin : SceneComponent, IBrimlock
 
     public float InterstitialMinimalDelay = 30;
     public int NativeMinimalShowRate = 20;
+    public float _lastTimeInterstitialShown;
 
     private readonly List<Action> pendingExecutions = [];
-    private BrimlockAds? brimlockAds;
-    private bool inited;
-    private AnalyticsManager? analyticsManager;
-    private AdsManager? adsManager;
+    private BrimlockAds? _brimlockAds;
+    private bool _inited;
+    private bool _preInited;
+    private AnalyticsManager? _analyticsManager;
+    private AdsManager? _adsManager;
 
     public delegate void ImpressionHandler(
         string? format, string? networkName, double revenue, string? currency, string? title, string? fullJson);
@@ -37,27 +39,30 @@ public sealed partial class BrimlockPlugin : SceneComponent, IBrimlock
 
     public event Action? OnUpdateEvent;
 
-    public bool IsRewardedVideoLoaded => adsManager?.IsRewardedVideoLoadedMethod() ?? false;
+    public bool IsRewardedVideoLoaded => _adsManager?.IsRewardedVideoLoadedMethod() ?? false;
 
-    public bool IsRewardedVideoShowing => adsManager?.IsRewardedVideoShowingMethod() ?? false;
+    public bool IsRewardedVideoShowing => _adsManager?.IsRewardedVideoShowingMethod() ?? false;
 
-    public bool IsInterstitialLoaded => adsManager?.IsInterstitialLoadedMethod() ?? false;
+    public bool IsInterstitialLoaded => _adsManager?.IsInterstitialLoadedMethod() ?? false;
 
     private static bool IsPersonalized => BrimlockLocator.UserPrivacyData.canShowPersonalizedAds;
 
     public SceneObject GetSceneObject() => SceneObject;
 
     public void ShowRewardedVideoAd(Action? onWatchCompleted, Action? onClose) =>
-        adsManager?.ShowRewarded(onWatchCompleted, onClose);
+        _adsManager?.ShowRewarded(onWatchCompleted, onClose);
 
     /// <param name="onClose">Called on the ad service's thread.</param>
-    public void ShowInterstitial(Action? onClose) => adsManager?.ShowInterstitial(onClose);
+    public void ShowInterstitial(Action? onClose) => _adsManager?.ShowInterstitial(onClose);
+
+    /// <summary>For a caller that keeps <see cref="_lastTimeInterstitialShown"/> itself; the ads manager has its own.</summary>
+    public bool CheckInterstitialDelay() => AdsManager.HasDelayPassed(_lastTimeInterstitialShown, InterstitialMinimalDelay);
 
     /// <summary>Native ads are not supported, so there is never a tap handler to give.</summary>
     public Action? ShowNativeOn(Engine.UI.Image image, Engine.Text.Label label) => null;
 
     /// <summary>Ends the interstitials; rewarded videos stay.</summary>
-    public void DisableAds() => adsManager?.DisableInterstitialAds();
+    public void DisableAds() => _adsManager?.DisableInterstitialAds();
 
     public void ExecuteWithDelay(float delay, Action? callback)
     {
@@ -72,7 +77,7 @@ public sealed partial class BrimlockPlugin : SceneComponent, IBrimlock
     public void SetUserNew(bool isNewUser)
     {
         AppsflyerAnalytics.isNewAppsFlyerUser = isNewUser;
-        analyticsManager?.SetDelayedValues(AppsflyerAnalytics.isNewAppsFlyerUser, IsPersonalized);
+        _analyticsManager?.SetDelayedValues(AppsflyerAnalytics.isNewAppsFlyerUser, IsPersonalized);
     }
 
     public void SetUserProperties(params (string, object?)[] args)
@@ -81,48 +86,52 @@ public sealed partial class BrimlockPlugin : SceneComponent, IBrimlock
             SetUserProperties(Values.ByName(args));
     }
 
-    public void SetUserProperties(Dictionary<string, object?> properties) => analyticsManager?.SetUserProperties(properties);
+    public void SetUserProperties(Dictionary<string, object?> properties) => _analyticsManager?.SetUserProperties(properties);
 
-    public void SetUserProperty(string title, object? value) => analyticsManager?.SetUserProperty(title, value);
+    public void SetUserProperty(string title, object? value) => _analyticsManager?.SetUserProperty(title, value);
 
-    public void SetCustomerUserID(string id, AnalyticsNetwork target) => analyticsManager?.SetCustomerUserID(id, target);
+    public void SetCustomerUserID(string id, AnalyticsNetwork target) => _analyticsManager?.SetCustomerUserID(id, target);
 
-    public void IncreaseSessionId() => analyticsManager?.IncreaseSessionId();
+    public void IncreaseSessionId() => _analyticsManager?.IncreaseSessionId();
 
     public void CallOnImpressionDataUpdate(
         string? AdUnitFormat, string? networkName, double revenue, string? currency, string? title, string? fullJson)
     {
         OnImpressionTrackedEvent?.Invoke(AdUnitFormat, networkName, revenue, currency, title, fullJson);
-        analyticsManager?.ImpressionLevelTrackRevenue(networkName, revenue, currency, title, "impression");
+        _analyticsManager?.ImpressionLevelTrackRevenue(networkName, revenue, currency, title, "impression");
     }
 
     public void ImpressionLevelTrackPurchase(
         string? productId, string? currencyCode, double unitPrice, string? receipt, string? signature) =>
-        analyticsManager?.ImpressionLevelTrackPurchase(productId, currencyCode, unitPrice, receipt, signature);
+        _analyticsManager?.ImpressionLevelTrackPurchase(productId, currencyCode, unitPrice, receipt, signature);
 
-    public string? GetReferrer() => brimlockAds?.GetReferrer();
+    public string? GetReferrer() => _brimlockAds?.GetReferrer();
 
-    public string? GetUserIds() => brimlockAds?.GetUserIds();
+    public string? GetUserIds() => _brimlockAds?.GetUserIds();
 
     protected override void OnCreated()
     {
         var shared = PerRun<Shared>.Value;
-        if (shared.Instance.IsAlive())
+        if (!shared._instance.IsAlive())
+            shared._instance = this;
+        if (shared._instance != this)
         {
             SceneObject.Destroy();
             return;
         }
+        if (_preInited)
+            return;
+        _preInited = true;
 
-        shared.Instance = this;
         SceneObject.KeepAcrossScenes();
-        analyticsManager = SceneObject.GetOrAdd<AnalyticsManager>();
+        _analyticsManager = SceneObject.GetOrAdd<AnalyticsManager>();
         OnGdprDialogClosed += StartUp;
         BrimlockLocator.UserPrivacyData.Init(() => OnGdprDialogClosed?.Invoke(), age: 0);
     }
 
     protected override void OnFrame()
     {
-        adsManager?.OnUpdate();
+        _adsManager?.OnUpdate();
         OnUpdateEvent?.Invoke();
         lock (pendingExecutions)
         {
@@ -135,7 +144,7 @@ public sealed partial class BrimlockPlugin : SceneComponent, IBrimlock
     {
         OnGdprDialogClosed -= StartUp;
         OnImpressionTrackedEvent = null;
-        adsManager?.OnRewardedAdsLoaded -= RaiseRewardedAdsLoaded;
+        _adsManager?.OnRewardedAdsLoaded -= RaiseRewardedAdsLoaded;
     }
 
     private static IEnumerator<Pause> FacebookCheckRoutine(Action? onComplete)
@@ -155,14 +164,14 @@ public sealed partial class BrimlockPlugin : SceneComponent, IBrimlock
 
     private void Initialize(Action? onComplete)
     {
-        if (inited)
+        if (_inited)
             return;
-        inited = true;
+        _inited = true;
 
-        brimlockAds = SceneObject.GetOrAdd<BrimlockAds>();
+        _brimlockAds = SceneObject.GetOrAdd<BrimlockAds>();
         StartAds();
         NetworkQueues.BuildForAnalytics(IsPersonalized);
-        analyticsManager?.SetValues(IsPersonalized);
+        _analyticsManager?.SetValues(IsPersonalized);
         this.Play(FacebookCheckRoutine(onComplete));
     }
 
@@ -176,14 +185,14 @@ public sealed partial class BrimlockPlugin : SceneComponent, IBrimlock
 
         Log.Info("Init SDK with ADS!");
         NetworkQueues.BuildForAds();
-        adsManager = new AdsManager(InterstitialMinimalDelay, NativeMinimalShowRate);
-        adsManager.OnRewardedAdsLoaded += RaiseRewardedAdsLoaded;
+        _adsManager = new AdsManager(InterstitialMinimalDelay, NativeMinimalShowRate);
+        _adsManager.OnRewardedAdsLoaded += RaiseRewardedAdsLoaded;
     }
 
     private void RaiseRewardedAdsLoaded() => OnRewardedAdsLoaded?.Invoke();
 
     private sealed class Shared
     {
-        public BrimlockPlugin? Instance { get; set; }
+        public BrimlockPlugin? _instance;
     }
 }

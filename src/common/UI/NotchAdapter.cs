@@ -34,13 +34,13 @@ public sealed class NotchAdapter : SceneComponent
     }
 
     /// <summary>The running check, if this screen needs one.</summary>
-    public Routine? MainRoutine { get; private set; }
+    public Routine? mainRoutine { get; private set; }
 
     public void ResetPosition() => UIRect.AnchoredPosition = defaultAnchoredPostion;
 
     protected override void OnCreated() => defaultAnchoredPostion = UIRect.AnchoredPosition;
 
-    protected override void OnFirstFrame() => MainRoutine = adaptationType switch
+    protected override void OnFirstFrame() => mainRoutine = adaptationType switch
     {
         AdaptationType.All or AdaptationType.Cutouts when Screen.Cutouts.Count > 0 =>
             this.Play(Check(AdaptationType.Cutouts, () => Screen.Cutouts, "is on a notch")),

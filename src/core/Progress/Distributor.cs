@@ -10,6 +10,7 @@ public abstract class Distributor
     private const int LongestRetryMs = 30_000;
 
     private ISlotsFactory? slotsFactory;
+    private bool isLooping;
     private bool isOverwritable;
     private Task savePass = Task.CompletedTask;
 
@@ -30,7 +31,7 @@ public abstract class Distributor
     public int DirtyBitIndex { get; set; }
 
     /// <summary>Clearing it ends the saving for good, the last pass at quit included.</summary>
-    public bool IsLooping { private get; set; }
+    public bool IsLooping { set => isLooping = value; }
 
     public Task LoopTask { get; private set; } = Task.CompletedTask;
 
@@ -39,7 +40,7 @@ public abstract class Distributor
     public void Loop(ISlotsFactory slotsFactory)
     {
         this.slotsFactory = slotsFactory;
-        IsLooping = true;
+        isLooping = true;
         App.AddFinalStep(SaveLastAsync);
         LoopTask = LoopAsync();
     }
@@ -77,7 +78,7 @@ public abstract class Distributor
         // The whole start-up hangs on this event, and a failure in it must not silently end the saving.
         Log.Guard(() => OnStateLoaded?.Invoke(state));
 
-        while (IsLooping)
+        while (isLooping)
         {
             if (isOverwritable)
                 await (savePass = Save());
@@ -104,7 +105,7 @@ public abstract class Distributor
     private async Task SaveLastAsync()
     {
         await savePass;
-        if (IsLooping && isOverwritable)
+        if (isLooping && isOverwritable)
             await Save();
     }
 }

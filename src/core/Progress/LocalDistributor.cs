@@ -11,7 +11,7 @@ public sealed class LocalDistributor : Distributor
     private const int WindowsDiskFull = unchecked((int)0x80070070);
     private const int UnixNoSpace = 28;
 
-    private static readonly UTF8Encoding Encoding = new(encoderShouldEmitUTF8Identifier: true);
+    private static readonly UTF8Encoding encoding = new(encoderShouldEmitUTF8Identifier: true);
 
     private readonly string slotFileExtension;
     private readonly string slotsPath;
@@ -98,7 +98,7 @@ public sealed class LocalDistributor : Distributor
     {
         LogInfo($"loading {path}");
         var name = Path.GetFileName(path)[..^slotFileExtension.Length];
-        return new SlotFile(name, File.ReadAllText(path, Encoding), File.GetLastWriteTime(path));
+        return new SlotFile(name, File.ReadAllText(path, encoding), File.GetLastWriteTime(path));
     }
 
     // All texts are taken in one frame, so the files agree with each other: a payment is saved with what it bought.
@@ -137,7 +137,7 @@ public sealed class LocalDistributor : Distributor
         Directory.CreateDirectory(slotsPath);
         if (write.MustKeepOldFile && File.Exists(path))
             KeepUnreadable(path);
-        SafeFile.Replace(path, [.. Encoding.Preamble, .. Encoding.GetBytes(write.Text)]);
+        SafeFile.Replace(path, [.. encoding.Preamble, .. encoding.GetBytes(write.Text)]);
     }
 
     private void KeepUnreadable(string path)

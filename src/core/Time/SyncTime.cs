@@ -1,6 +1,7 @@
 namespace Core.Time;
 
 /// <summary>A static shorthand for the <see cref="TimeController"/>.</summary>
+[Obsolete("Use TimeController.Instance", DiagnosticId = "LL0001")]
 public static class SyncTime
 {
     public static DateTime Now => TimeController.Instance.Now;

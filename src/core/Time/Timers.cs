@@ -15,7 +15,8 @@ public static class Timers
         state.callbacks.Insert(state.callbacks.FindLastIndex(entry => entry.Moment <= time) + 1, new Entry(time, callback));
         state.processCancellationTokenSource?.Cancel();
         state.processCancellationTokenSource = new CancellationTokenSource();
-        ProcessAsync(state.callbacks, state.processCancellationTokenSource.Token).Forget();
+        state.process = ProcessAsync(state.callbacks, state.processCancellationTokenSource.Token);
+        state.process.Forget();
     }
 
     public static void StopListenAll(Action<DateTime> callback) => State.callbacks.RemoveAll(entry => entry.Callback == callback);
@@ -54,5 +55,6 @@ public static class Timers
     {
         public readonly List<Entry> callbacks = [];
         public CancellationTokenSource? processCancellationTokenSource;
+        public Task? process;
     }
 }

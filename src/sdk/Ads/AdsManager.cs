@@ -6,9 +6,10 @@ public sealed class AdsManager
     // A show time below this stands for "nothing shown yet".
     private const double NeverShown = 0.5;
 
-    private double lastTimeInterstitialShown;
-    private BrimlockInterstitialWrapper? interstitial;
-    private BrimlockRewardedWrapper? rewarded;
+    private double _lastTimeInterstitialShown;
+    private BrimlockInterstitialWrapper? _interstitial;
+    private BrimlockRewardedWrapper? _rewarded;
+    private BrimlockAds? _brimlockAds;
 
     public AdsManager(float interstitialDelay, int nativeShowRate)
     {
@@ -23,6 +24,12 @@ public sealed class AdsManager
 
     public int NativeMinimalShowRate { get; private set; }
 
+    /// <summary>Always null: no network serves this kind of ad.</summary>
+    public BrimlockBannerWrapper? _banner { get; }
+
+    /// <inheritdoc cref="_banner"/>
+    public BrimlockNativeWrapper? _native { get; }
+
     /// <summary>Builds the wrappers and starts them loading. A queue left out is the one in <see cref="SettingsSDK"/>.</summary>
     public void SetValues(
         float InterstitialMinimalDelay,
@@ -32,44 +39,46 @@ public sealed class AdsManager
     {
         this.InterstitialMinimalDelay = InterstitialMinimalDelay;
         this.NativeMinimalShowRate = NativeMinimalShowRate;
-        interstitial = new(interstitialQueue ?? SettingsSDK.GetAdsNetworksQueue(AdTypes.Interstitial) ?? []);
-        interstitial.Load();
-        rewarded = new(rewardedQueue ?? SettingsSDK.GetAdsNetworksQueue(AdTypes.Rewarded) ?? [], OnRewardedAdsLoadedCallback);
-        rewarded.Load();
+        _interstitial = new(interstitialQueue ?? SettingsSDK.GetAdsNetworksQueue(AdTypes.Interstitial) ?? []);
+        _interstitial.Load();
+        _rewarded = new(rewardedQueue ?? SettingsSDK.GetAdsNetworksQueue(AdTypes.Rewarded) ?? [], OnRewardedAdsLoadedCallback);
+        _rewarded.Load();
     }
 
-    public bool IsInterstitialLoadedMethod() => interstitial?.IsLoaded ?? false;
+    public bool IsInterstitialLoadedMethod() => _interstitial?.IsLoaded ?? false;
 
-    public bool IsRewardedVideoLoadedMethod() => rewarded?.IsLoaded ?? false;
+    public bool IsRewardedVideoLoadedMethod() => _rewarded?.IsLoaded ?? false;
 
-    public bool IsRewardedVideoShowingMethod() => rewarded?.IsShowing ?? false;
+    public bool IsRewardedVideoShowingMethod() => _rewarded?.IsShowing ?? false;
 
-    public bool CheckInterstitialDelay() =>
-        lastTimeInterstitialShown < NeverShown || lastTimeInterstitialShown < Clock.GameTime - InterstitialMinimalDelay;
+    public bool CheckInterstitialDelay() => HasDelayPassed(_lastTimeInterstitialShown, InterstitialMinimalDelay);
 
     public void ShowInterstitial(Action? onClose)
     {
-        if (!CheckInterstitialDelay() || interstitial is not { IsLoaded: true })
+        if (!CheckInterstitialDelay() || _interstitial is not { IsLoaded: true })
             return;
-        interstitial.Show(onClose);
+        _interstitial.Show(onClose);
         SetInterstitialShownTime();
     }
 
     public void ShowRewarded(Action? onComplete, Action? onClose)
     {
-        if (rewarded is not { IsLoaded: true })
+        if (_rewarded is not { IsLoaded: true })
             return;
-        rewarded.Show(onComplete, onClose);
+        _rewarded.Show(onComplete, onClose);
         SetInterstitialShownTime();
     }
 
-    public void SetInterstitialShownTime() => lastTimeInterstitialShown = Clock.GameTime;
+    public void SetInterstitialShownTime() => _lastTimeInterstitialShown = Clock.GameTime;
 
-    public void DisableInterstitialAds() => interstitial = null;
+    public void DisableInterstitialAds() => _interstitial = null;
 
-    public void OnUpdate() => rewarded?.OnUpdate();
+    public void OnUpdate() => _rewarded?.OnUpdate();
 
-    private static void initBrimlockAds() => World.Find<BrimlockPlugin>()?.SceneObject.GetOrAdd<BrimlockAds>();
+    internal static bool HasDelayPassed(double lastShown, float delay) =>
+        lastShown < NeverShown || lastShown < Clock.GameTime - delay;
+
+    private void initBrimlockAds() => _brimlockAds = World.Find<BrimlockPlugin>()?.SceneObject.GetOrAdd<BrimlockAds>();
 
     private void OnRewardedAdsLoadedCallback() => OnRewardedAdsLoaded?.Invoke();
 }

@@ -27,8 +27,13 @@ public sealed class BrimlockInterstitialWrapper
 
     public void Show(Action? onClose)
     {
-        if (IsLoaded)
-            _ = networksQueue.Any(network => TryShowNetwork(network, onClose));
+        if (!IsLoaded)
+            return;
+        foreach (var network in networksQueue)
+        {
+            if (TryShowNetwork(network, onClose))
+                return;
+        }
     }
 
     private bool TryShowNetwork(AdNetwork network, Action? onClose)

@@ -2,17 +2,18 @@ using System.Globalization;
 using Brimlock.IDChecker;
 using Brimlock.Outside;
 using Brimlock.Web;
+using Engine.Storage;
 
 namespace Brimlock.Analytics;
 
 /// <summary>The adapter of the one service that receives the game's own events.</summary>
 public sealed class AmplitudeAnalytics : AbstractAnalyticsWithImpressionLevel
 {
-    private const string AmFirstOpenPrefs = Bookkeeping.CommonPrefix + "open_sent";
-    private const string AmSessionCounter = Bookkeeping.CommonPrefix + "session_id";
+    private const string _amFirstOpenPrefs = "f34f43gh565hg2g234g43h_open_sent";
+    private const string _amSessionCounter = "f34f43gh565hg2g234g43h_session_id";
     private const float ShareAfterStoreFee = 0.7f;
 
-    private int knownDaysOfPlaying = -1;
+    private int _daysOfPlaying = -1;
 
     /// <summary>Extra properties for the next revenue record, which uses them up.</summary>
     public static Dictionary<string, object?>? impressionEventDataParameters
@@ -23,8 +24,14 @@ public sealed class AmplitudeAnalytics : AbstractAnalyticsWithImpressionLevel
 
     private static IAmplitudeClient Client => OutsideService.Get<IAmplitudeClient>();
 
+    private static int sessionId
+    {
+        get => Preferences.GetInt(_amSessionCounter);
+        set => Preferences.Set(_amSessionCounter, value);
+    }
+
     /// <summary>Fixed at the run's first event.</summary>
-    private int daysOfPlaying => knownDaysOfPlaying >= 0 ? knownDaysOfPlaying : knownDaysOfPlaying = CountDaysOfPlaying();
+    private int daysOfPlaying => _daysOfPlaying >= 0 ? _daysOfPlaying : _daysOfPlaying = CountDaysOfPlaying();
 
     public static void SetImpressionEventData(Dictionary<string, object?>? parameters) =>
         impressionEventDataParameters = parameters;
@@ -72,7 +79,7 @@ public sealed class AmplitudeAnalytics : AbstractAnalyticsWithImpressionLevel
         }
     }
 
-    public override void IncreaseSessionId() => SetUserProperty("session_id", Bookkeeping.Increase(AmSessionCounter));
+    public override void IncreaseSessionId() => SetUserProperty("session_id", ++sessionId);
 
     public override void SendEvent(string p1, params string[] texts) =>
         LogEvent(p1, texts.Length == 0 ? null : Values.Named(texts, number => $"parameter {number}"));
@@ -107,9 +114,9 @@ public sealed class AmplitudeAnalytics : AbstractAnalyticsWithImpressionLevel
 
     private static int CountDaysOfPlaying()
     {
-        if (Bookkeeping.SecondsSince(AmFirstOpenPrefs) is { } seconds)
+        if (Bookkeeping.SecondsSince(_amFirstOpenPrefs) is { } seconds)
             return (int)MathF.Floor((float)seconds / Bookkeeping.SecondsPerDay);
-        Bookkeeping.StoreNow(AmFirstOpenPrefs);
+        Bookkeeping.StoreNow(_amFirstOpenPrefs);
         return 0;
     }
 

@@ -10,15 +10,20 @@ namespace Brimlock.Analytics;
 /// <summary>The adapter of the attribution service: launches, retention, ad revenue and purchase validation.</summary>
 public sealed class AppsflyerAnalytics : AbstractAnalyticsWithImpressionLevel
 {
+    private const string _afFirstOpenPrefs = "f34f43gh565hg2g234g43h_af_first_open_sent";
+    private const string _afRetention1Prefs = "f34f43gh565hg2g234g43h_af_retention1_sent";
+    private const string _afRewardedPrefs = "f34f43gh565hg2g234g43h_af_rewarded_counter";
     private const string NewUserPrefs = "isNewAppsFlyerUser";
     private const string LaunchEvent = "app_launch";
     private const int MaxEventLength = 45;
     private const double ShareAfterStoreFee = 0.7;
 
     private static readonly string[] ReservedEvents =
-        [LaunchEvent, "first_open", Bookkeeping.RetentionEvent, "retention1", .. Bookkeeping.Tiers.Select(Bookkeeping.TierEvent)];
+        [LaunchEvent, "first_open", Bookkeeping.RetentionEvent, "retention1", .. Bookkeeping.TierEvents];
 
-    private readonly Bookkeeping books = new(Bookkeeping.CommonPrefix + "af_");
+    private readonly Bookkeeping books = new(_afFirstOpenPrefs, _afRetention1Prefs, _afRewardedPrefs);
+    private string _key = "";
+    private string _keyDev = "";
 
     /// <summary>Once true, it stays true.</summary>
     public static bool isNewAppsFlyerUser
@@ -31,15 +36,17 @@ public sealed class AppsflyerAnalytics : AbstractAnalyticsWithImpressionLevel
         }
     }
 
+    private static string _keyDevDefault => SdkBuildSettings.Current.defaultAppsFlyerDevKey;
+
     private static IAppsFlyerClient Client => OutsideService.Get<IAppsFlyerClient>();
 
     public override AnalyticsNetwork GetType() => AnalyticsNetwork.AppsFlyer;
 
     public override void Init(bool allowPersonalized, bool isNewUser)
     {
-        var key = BrimlockIDChecker.GetTokenOr(TokenType.AppsFlyer_key, SdkBuildSettings.Current.packageId);
-        var keyDev = BrimlockIDChecker.GetTokenOr(TokenType.AppsFlyer_dev, SdkBuildSettings.Current.defaultAppsFlyerDevKey);
-        if (key.Length == 0 || keyDev.Length == 0)
+        _key = BrimlockIDChecker.GetTokenOr(TokenType.AppsFlyer_key, SdkBuildSettings.Current.packageId);
+        _keyDev = BrimlockIDChecker.GetTokenOr(TokenType.AppsFlyer_dev, _keyDevDefault);
+        if (_key.Length == 0 || _keyDev.Length == 0)
         {
             Log.Error("Empty keys for AF! Skip Appsflyer initialization.");
             return;
@@ -51,7 +58,7 @@ public sealed class AppsflyerAnalytics : AbstractAnalyticsWithImpressionLevel
             Client.SetDebug(false);
             if (!isNewUser)
                 Client.SetPreinstallAttribution("updated_users", null, null);
-            Client.Initialize(keyDev, key, plugin);
+            Client.Initialize(_keyDev, _key, plugin);
             Client.Start();
             isInited = true;
         }

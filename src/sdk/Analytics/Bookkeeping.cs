@@ -4,9 +4,8 @@ using Engine.Storage;
 namespace Brimlock.Analytics;
 
 /// <summary>One service's own record, in the preferences, of the first launch, the return on day 1 and the videos seen.</summary>
-internal sealed class Bookkeeping(string keyPrefix)
+internal sealed class Bookkeeping(string firstOpenKey, string retentionKey, string rewardedKey)
 {
-    public const string CommonPrefix = "f34f43gh565hg2g234g43h_";
     public const string RetentionEvent = "retention_1";
     public const int SecondsPerDay = 86_400;
 
@@ -15,30 +14,18 @@ internal sealed class Bookkeeping(string keyPrefix)
 
     private static readonly DateTime Epoch = new(2010, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    private readonly string firstOpenKey = keyPrefix + "first_open_sent";
-    private readonly string retentionKey = keyPrefix + "retention1_sent";
-    private readonly string rewardedKey = keyPrefix + "rewarded_counter";
-
     /// <summary>The counts of rewarded videos that have an event of their own.</summary>
-    public static IReadOnlyList<int> Tiers { get; } = [1, 3, 10, 20, 100, 300];
+    private static readonly int[] _tiers = [1, 3, 10, 20, 100, 300];
+
+    public static IEnumerable<string> TierEvents => _tiers.Select(TierEvent);
 
     private static long Now => (long)(Clock.UtcNow - Epoch).TotalSeconds;
-
-    public static string TierEvent(int count) => $"rew_{count}";
 
     public static void StoreNow(string key) => Preferences.Set(key, Now.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Null when the key holds no time.</summary>
     public static long? SecondsSince(string key) =>
-        long.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var then) && then > 0 ? Now - then : null;
-
-    /// <summary>Counts one up and gives the new count.</summary>
-    public static int Increase(string key)
-    {
-        var count = Preferences.GetInt(key) + 1;
-        Preferences.Set(key, count);
-        return count;
-    }
+        int.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var then) && then > 0 ? Now - then : null;
 
     /// <summary>Notes a launch; true once, for the first one between one and two days after the very first.</summary>
     public bool NoteLaunchIsRetention()
@@ -51,8 +38,16 @@ internal sealed class Bookkeeping(string keyPrefix)
         return true;
     }
 
-    public int CountRewarded() => Increase(rewardedKey);
+    /// <summary>Counts a video, and gives the new count.</summary>
+    public int CountRewarded()
+    {
+        var count = Preferences.GetInt(rewardedKey) + 1;
+        Preferences.Set(rewardedKey, count);
+        return count;
+    }
 
     /// <summary>Counts a video, and gives the event of the tier that it reaches, if any.</summary>
-    public string? CountRewardedTier() => CountRewarded() is var count && Tiers.Contains(count) ? TierEvent(count) : null;
+    public string? CountRewardedTier() => CountRewarded() is var count && _tiers.Contains(count) ? TierEvent(count) : null;
+
+    private static string TierEvent(int count) => $"rew_{count}";
 }

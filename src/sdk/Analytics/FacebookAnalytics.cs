@@ -7,8 +7,12 @@ namespace Brimlock.Analytics;
 /// <summary>The adapter of the app-events service: activation, retention, two video milestones and ad revenue.</summary>
 public sealed class FacebookAnalytics : AbstractAnalyticsWithImpressionLevel
 {
+    private const string _fbFirstOpenPrefs = "f34f43gh565hg2g234g43h_fb_first_open_sent";
+    private const string _fbRetention1Prefs = "f34f43gh565hg2g234g43h_fb_retention1_sent";
+    private const string _fbRewardedPrefs = "f34f43gh565hg2g234g43h_fb_rewarded_counter";
+
     private readonly IBrimlock plugin = BrimlockLocator.getPlugin();
-    private readonly Bookkeeping books = new(Bookkeeping.CommonPrefix + "fb_");
+    private readonly Bookkeeping books = new(_fbFirstOpenPrefs, _fbRetention1Prefs, _fbRewardedPrefs);
 
     private static IFacebookClient Client => OutsideService.Get<IFacebookClient>();
 

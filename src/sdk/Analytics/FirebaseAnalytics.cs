@@ -6,11 +6,14 @@ namespace Brimlock.Analytics;
 /// <summary>The adapter of the service that takes user properties, retention, video tiers and ad revenue.</summary>
 public sealed class FirebaseAnalytics : AbstractAnalyticsWithImpressionLevel
 {
+    private const string _fibFirstOpenPrefs = "f34f43gh565hg2g234g4_fib_first_open_sent";
+    private const string _fibRetention1Prefs = "f34f43gh565hg2g234g4_fib_retention1_sent";
+    private const string _fibRewardedPrefs = "f34f43gh565hg2g234g4_fib_rewarded_counter";
     private const int MaxNameLength = 24;
     private const int MaxValueLength = 36;
 
     private readonly IBrimlock plugin = BrimlockLocator.getPlugin();
-    private readonly Bookkeeping books = new("f34f43gh565hg2g234g4_fib_");
+    private readonly Bookkeeping books = new(_fibFirstOpenPrefs, _fibRetention1Prefs, _fibRewardedPrefs);
     private volatile object? app;
 
     private static IFirebaseClient Client => OutsideService.Get<IFirebaseClient>();

@@ -11,6 +11,9 @@ public class SyncTimer : SceneComponent
 
     public Label? timerLabel;
 
+    private readonly Signal onStarted = new();
+    private readonly Signal<float> onProgress = new();
+    private readonly Signal onFinished = new();
     private DateTime finishTime;
     private Routine? countdownRoutine;
 
@@ -19,12 +22,12 @@ public class SyncTimer : SceneComponent
         Coloned,
     }
 
-    public Signal OnStarted { get; } = new();
+    public Signal OnStarted => onStarted;
 
     /// <summary>The share of the time that is left, falling from 1 to 0.</summary>
-    public Signal<float> OnProgress { get; } = new();
+    public Signal<float> OnProgress => onProgress;
 
-    public Signal OnFinished { get; } = new();
+    public Signal OnFinished => onFinished;
 
     /// <summary>Whether the finish is still ahead.</summary>
     public new bool IsRunning => SyncTime.Now < finishTime;
@@ -39,12 +42,12 @@ public class SyncTimer : SceneComponent
             if (countdownRoutine != null && !IsRunning)
             {
                 EndCountdown();
-                OnFinished.Raise();
+                onFinished.Raise();
             }
             else if (countdownRoutine == null && IsRunning && base.IsRunning)
             {
                 countdownRoutine = this.Play(Countdown());
-                OnStarted.Raise();
+                onStarted.Raise();
             }
         }
     }
@@ -75,7 +78,7 @@ public class SyncTimer : SceneComponent
         {
             left = IsRunning ? finishTime - SyncTime.Now : TimeSpan.Zero;
             timerLabel?.Text = left.ToString("c", CultureInfo.InvariantCulture);
-            OnProgress.Raise((float)(left / duration));
+            onProgress.Raise((float)(left / duration));
             yield return Pause.NextFrame;
         }
         while (left > TimeSpan.Zero);
