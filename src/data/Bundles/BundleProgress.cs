@@ -13,14 +13,15 @@ public sealed class BundleProgress
     private Func<string, BundleItemProgress?>? getNotOwnBundleItemAction;
 
     public BundleProgress(string name, Signal? onSlotChanged, Func<string, BundleItemProgress?>? getNotOwnBundleItemAction)
-        : this()
     {
         Reinit(name, onSlotChanged, getNotOwnBundleItemAction);
         OwnFirstItem();
+        // Only from here on: the slot does not hold this record yet, so its listeners would find nothing changed.
+        RelayOwnedItems();
     }
 
     [JsonConstructor]
-    private BundleProgress() => OnItemOwned.AddReaction(() => onSlotChanged?.Raise());
+    private BundleProgress() => RelayOwnedItems();
 
     public Signal<BundleItemProgress> OnItemOwned { get; } = new();
 
@@ -61,6 +62,8 @@ public sealed class BundleProgress
     }
 
     public bool TryGet(string name, [NotNullWhen(true)] out BundleItemProgress? item) => items.TryGetValue(name, out item);
+
+    private void RelayOwnedItems() => OnItemOwned.AddReaction(() => onSlotChanged?.Raise());
 
     private void OwnFirstItem()
     {

@@ -108,14 +108,19 @@ public sealed class PrinterPropertiesBalance : RemoteData
     }
 
     /// <summary>A property's effect, soft price and step price at each level.</summary>
-    public readonly record struct PropertyInfo(
-        IProgression<double> Value,
-        IProgression<double> Price,
-        IProgression<int> StepsPerUpgrade,
-        int UpgradesCount)
+    public readonly struct PropertyInfo(
+        IProgression<double> value, IProgression<double> price, IProgression<int> stepsPerUpgrade, int upgradesCount)
     {
         /// <summary>Stands in for a property that the table lacks: never initial and never affordable.</summary>
         public static readonly PropertyInfo Mock =
             new(new ArithmeticDoubles(0, 0), new ArithmeticDoubles(double.MaxValue, 0), new ArithmeticInts(1_000_000_000, 0), 2);
+
+        public IProgression<double> Value => value;
+
+        public IProgression<double> Price => price;
+
+        public IProgression<int> StepsPerUpgrade => stepsPerUpgrade;
+
+        public int UpgradesCount => upgradesCount;
     }
 }
