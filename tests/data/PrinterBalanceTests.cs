@@ -106,11 +106,11 @@ public class PrinterBalanceTests
             new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         var table = new PrinterPropertiesBalance();
 
-        table.Read("\tFilamentSize\t\t\n\n0\t1,000\t0.5\t1e3\n1\t\t2\n2\t9\n");
+        table.Read("\tFilamentSize\t\t\n\n0\t1,000\t0.5\t1e3\n1\t\t1\n2\t9\t2\n");
 
         var info = table[FilamentSize];
         Assert.Equal(
-            (1000, 30d, 120d, 1000d, 2),
+            (1000, 30d, 120d, 1000d, 3),
             (info.StepsPerUpgrade[2], info.Value[0], info.Value[9], info.Price[1], info.UpgradesCount));
         Assert.Empty(app.Problems);
     }
