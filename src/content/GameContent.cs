@@ -25,6 +25,7 @@ public static class GameContent
         PrinterScreen.Register(content);
         PropertyScreen.Register(content);
         BundlesScreen.Register(content);
+        ShopScreen.Register(content);
         QuestsScreen.Register(content);
         QuestScreen.Register(content);
         CornerScreen.Register(content);

@@ -51,7 +51,8 @@ public static class Hud
 
     /// <summary>Down the right edge: the boost, then the gifts.</summary>
     private static SceneObject RightEdge() => Column(
-        BoostScreen.HudButton()).Gap(Theme.Gap).Aligned(Align.Start, Align.Center);
+        BoostScreen.HudButton(),
+        GiftScreen.HudPile()).Gap(Theme.Gap).Aligned(Align.Start, Align.Center);
 
     private static SceneObject InputSurface() =>
         Veil(Color.Clear).With(new GameplayView { passThroughMask = Layers.Mask(PassThroughLayer) }).SceneObject;

@@ -1,0 +1,44 @@
+using Engine.UI;
+using UI.Gifts;
+using static Content.Kit.Pieces;
+
+namespace Content.Screens;
+
+/// <summary>The pile of free gifts on the HUD, over the meter that fills towards the next one.</summary>
+public static class GiftScreen
+{
+    private const float GiftSize = 120f;
+    private const float MeterHeight = 18f;
+    private const float Swell = 0.05f;
+
+    private static readonly Padding PictureMargins = new(Theme.Snug, Theme.Snug, Theme.Snug, Theme.Snug + Theme.CardLip);
+    private static readonly Color Faint = Color.White with { A = 0.45f };
+
+    /// <summary>
+    /// Only the newest gift can be opened. It is the one that restarts the countdown of a full pile; an older one would be
+    /// replaced at once, without end.
+    /// </summary>
+    public static SceneObject HudPile()
+    {
+        var count = Widgets.Badge(out var badge).Pin(Corner.TopRight, -Theme.Snug, -Theme.Snug);
+        var pile = Box().Also(new Pile(badge)).Named("Gifts");
+        return Column(
+                Box(EmptyPlace(), pile, count).Size(GiftSize, GiftSize + Theme.CardLip),
+                Bar(out var meter, Theme.Coin).Size(GiftSize, MeterHeight).Named("GiftMeter"))
+            .Gap(Theme.Snug)
+            .With(new GachaGifts { giftTemplate = new(Gift), giftsPlace = pile.UIRect, progressToSpawn = meter }).SceneObject;
+    }
+
+    private static SceneObject EmptyPlace()
+    {
+        var place = Box(Icon("Gift").Fill(PictureMargins)).On(Theme.Paper, lip: Theme.CardLip);
+        (place.UIRect.Greyness, place.UIRect.Tint) = (1f, Faint);
+        return place;
+    }
+
+    private static GachaGift Gift() =>
+        Box(Box(Icon("Gift").Fill(PictureMargins).Also(new Pulse(Swell))).On(Theme.Paper, lip: Theme.CardLip).Tappable(out var button))
+            .Also(new BlockingGroup())
+            .PoppingIn()
+            .With(new GachaGift { claimButton = button });
+}
