@@ -101,6 +101,9 @@ public sealed class Solid
     /// <summary>Paints where <paramref name="region"/> is negative, splitting triangles so that the border is crisp.</summary>
     public Solid Paint(Color color, Func<Vector3, float> region) => new Stencil(vertices, color, region).Apply(indices);
 
+    /// <summary>Multiplies the colours with the light that falls on a normal, for a solid that is drawn unlit.</summary>
+    public Solid Lit(Func<Vector3, Color> lightOn) => With(vertex => vertex with { Color = vertex.Color.ToColor() * lightOn(vertex.Normal) });
+
     public Solid PaintAbove(float height, Color color) => Paint(color, point => height - point.Y);
 
     public Solid PaintBelow(float height, Color color) => Paint(color, point => point.Y - height);

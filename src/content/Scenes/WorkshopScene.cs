@@ -19,7 +19,7 @@ public static class WorkshopScene
     public const string Name = "Workshop";
 
     public static void Register(ContentCatalog content) =>
-        content.AddScene(Name, Logic, CameraRig.Build, PrinterModel.Build, Customers.Build, Hud.Build);
+        content.AddScene(Name, Room.Build, Logic, CameraRig.Build, PrinterModel.Build, Customers.Build, Hud.Build);
 
     /// <summary>Each singleton has an object to itself, because it names that object after its type.</summary>
     private static SceneObject Logic() => new(

@@ -13,8 +13,8 @@ public static class CameraRig
     private static readonly Shot[] Shots =
     [
         new(Menus.Shop, From: new(-9f, 3.4f, -9f), Subject: new(-9f, 1.2f, 0f), Radius: 2f),
-        new(Menus.Printer, From: new(1.5f, 5.2f, -10.5f), Subject: new(0f, 1.62f, 0f), Radius: 2.05f),
-        new(Menus.Bundles, From: new(3f, 4.8f, -9f), Subject: new(0f, 1.45f, 0f), Radius: 1.3f),
+        new(Menus.Printer, From: new(1.5f, 5.2f, -12f), Subject: new(0f, 1.33f, 0f), Radius: 1.98f),
+        new(Menus.Bundles, From: new(3.2f, 4.4f, -14f), Subject: new(0f, 1.75f, 0f), Radius: 2.1f),
         .. Customers.Shots,
     ];
 

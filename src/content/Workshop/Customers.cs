@@ -8,7 +8,6 @@ namespace Content.Workshop;
 /// <summary>The people who wait on the rug by the door.</summary>
 public static class Customers
 {
-    private const float FloorY = -1.2f;
     private const float Scale = 1.5f;
     private const float ShadowSize = 1.7f;
     private const float ShadowLift = 0.06f;
@@ -56,6 +55,6 @@ public static class Customers
     /// <param name="Height">Of the unscaled figure. It is written down so that the scene need not wait for the meshes.</param>
     private sealed record Spot(string Name, float X, float Z, float Height, float Yaw)
     {
-        public Vector3 Crown => new(X, FloorY + Height * Scale, Z);
+        public Vector3 Crown => new(X, Room.FloorY + Height * Scale, Z);
     }
 }

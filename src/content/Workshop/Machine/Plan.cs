@@ -8,12 +8,12 @@ internal static class Plan
     public const float PanelY = 27f;
     public const float ColumnX = 110f;
     public const float ColumnZ = 80f;
-    public const float BeamY = 274f;
+    public const float BeamY = 294f;
     public const float BeamTop = BeamY + 13f;
 
     /// <summary>The middle of the print volume's floor.</summary>
-    public static readonly Vector3 Bed = new(0f, 62f, -16f);
-    public static readonly Vector3 PrintSize = new(152f, 140f, 118f);
+    public static readonly Vector3 Bed = new(0f, 62f, -14f);
+    public static readonly Vector3 PrintSize = new(168f, 162f, 124f);
 
     /// <summary>The nozzle's tip, from the middle of the head.</summary>
     public static readonly Vector3 Nozzle = new(0f, -36f, 0f);
@@ -27,5 +27,5 @@ internal static class Plan
     /// <summary>From the resting head back to the rails.</summary>
     public static readonly float Reach = ColumnZ - Home.Z;
 
-    public static readonly Vector3 Spool = new(76f, 308f, 40f);
+    public static readonly Vector3 Spool = new(84f, 316f, 40f);
 }
