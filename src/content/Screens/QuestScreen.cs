@@ -14,7 +14,7 @@ namespace Content.Screens;
 public static class QuestScreen
 {
     private const float CardWidth = 1000f;
-    private const float CardHeight = 760f;
+    private const float CardHeight = 780f;
     private const float CardRise = Theme.MenuBarHeight + Theme.Gap;
     private const float SpeechRoom = 270f;
     private const float ItemSize = 200f;
@@ -26,15 +26,12 @@ public static class QuestScreen
         var card = Column(
                 Localized(out var state, Theme.Heading).Named("State"),
                 Goal(out var icon, out var goal),
-                Text(out var reward, Theme.Tag.Wrapping).Grow().Named("Reward"),
+                Reward(out var reward),
                 Note("QuestModal_HowTo").As(out var howTo),
+                Offers(out var startButtons).As(out var offers),
+                // Away from the button that takes its place, or a double click would pay the fee again.
+                WayOut(out var cancel).As(out var wayOut),
                 Progress(out var bar).As(out var progress),
-                Row(
-                    PayButton(out var free, Theme.Confirm, "QuestModal_Take").Grow().Named("Take"),
-                    PayButton(out var soft, Theme.Confirm, "QuestModal_TakeFor", new CurrencySoft()).Grow().Named("Take"),
-                    PayButton(out var hard, Theme.Confirm, "QuestModal_TakeFor", new CurrencyHard()).Grow().Named("Take"),
-                    PayButton(out var video, Theme.Action, "QuestModal_TakeFor", new CurrencyAds()).Grow().Named("Take")).As(out var offers),
-                PushButton(out var cancel, Theme.Alert, "QuestModal_Cancel").Named("Cancel"),
                 PushButton(out var finish, Theme.Confirm, "QuestModal_Finish").Named("Finish"))
             .Gap(Theme.Snug).Pad(Theme.Roomy)
             .On(Theme.Paper, Theme.LargeRadius, blocks: true)
@@ -51,17 +48,21 @@ public static class QuestScreen
             rewardInfo = reward,
             stateTitle = state,
             stateAvailable = [howTo, offers],
-            stateInProgress = [progress, cancel.SceneObject],
+            stateInProgress = [wayOut, progress],
             stateDone = [finish.SceneObject],
-            startButtons = [free, soft, hard, video],
+            startButtons = startButtons,
             cancelButton = cancel,
             finishButton = finish,
             speechBubbleAnchor = anchor,
             speechBubbleMessage = line,
         });
-        Stage(Outside(modal), CameraWindow(below: CardHeight + Theme.Gap, above: SpeechRoom), speech).Transform.SetParent(modal.Transform);
+        // Nothing is dimmed, so a click beside the card has to do something: it puts the card away.
+        Box(
+                Veil(Color.Clear).OnTap(modal.Hide).Named("Outside"),
+                Stage(CameraWindow(below: CardHeight + Theme.Gap, above: SpeechRoom), speech))
+            .Transform.SetParent(modal.Transform);
         card.Transform.MoveToLast();
-        modal.SceneObject.Add(new AdsContext { place = "Order" });
+        modal.SceneObject.Add(new AdsContext { place = nameof(QuestModal) });
         return modal;
     }
 
@@ -71,13 +72,43 @@ public static class QuestScreen
                 Text(out text, (Theme.Body with { Size = Theme.Strong.Size }).In(Theme.Ink)).Grow())
             .Gap(Theme.Roomy).Height(ItemSize).Named("Goal");
 
-    private static SceneObject Note(string key) => Localized(key, Theme.Caption.Wrapping);
+    private static SceneObject Reward(out RichLabel text) =>
+        Row(Text(out text, Theme.Tag.Wrapping.Centered).Grow())
+            .Pad(Theme.Gap, 0f).On(Color.Lerp(Theme.Coin, Theme.Paper, 0.82f), Theme.SmallRadius).Grow().Named("Reward");
+
+    private static SceneObject Note(string key) => Localized(key, Theme.Caption.Wrapping).Height(Theme.SmallButtonHeight);
+
+    /// <summary>A button for each way to pay, since a button follows only the wallet that it was made for.</summary>
+    private static SceneObject Offers(out TradeButton[] buttons)
+    {
+        buttons =
+        [
+            Offer(Theme.Confirm, "QuestModal_Take", null),
+            Offer(Theme.Confirm, "QuestModal_TakeFor", new CurrencySoft()),
+            Offer(Theme.Confirm, "QuestModal_TakeFor", new CurrencyHard()),
+            Offer(Theme.Action, "QuestModal_TakeFor", new CurrencyAds()),
+        ];
+        return Row([.. buttons.Select(button => button.SceneObject)]);
+
+        static TradeButton Offer(Color color, string key, ICurrency? price)
+        {
+            PayButton(out var trade, color, key, price).Grow().Named("Take");
+            return trade;
+        }
+    }
+
+    private static SceneObject WayOut(out Button cancel) =>
+        Row(
+            Note("QuestModal_CancelNote").Grow(),
+            PushButton(out cancel, Theme.Backdrop, Localized("QuestModal_Cancel", Theme.OnSmallButton.In(Theme.Alert)))
+                .Height(Theme.SmallButtonHeight).Named("Cancel"));
 
     private static SceneObject Progress(out Slider bar) =>
-        Column(
-                Row(Bar(out bar, Theme.Confirm).Grow(), Localized(out var count, Theme.Strong, "QuestWidget_Count").Named("Count"))
-                    .Gap(Theme.Gap).Aligned(Align.Start, Align.Center),
-                Note("QuestModal_CancelNote"))
+        Row(
+                Bar(out bar, Theme.Confirm).Height(Theme.Roomy).Grow(),
+                Localized(out var count, Theme.Heading, "QuestWidget_Count").Named("Count"))
+            .Gap(Theme.Gap).Pad(Theme.Roomy, 0f).Aligned(Align.Start, Align.Center)
+            .Height(Theme.ButtonHeight).On(Theme.Backdrop)
             .Also(new BarCount(bar, count, "QuestWidget_Count"));
 
     private static SceneObject Speech(out WorldAnchor anchor, out RichLabel line)
@@ -85,7 +116,4 @@ public static class QuestScreen
         var plate = Card(Column(Text(out line, Theme.Body.In(Theme.Ink).Wrapping.Centered))).Width(Theme.DialogWidth);
         return QuestsScreen.Speech(plate.Named("Speech"), out anchor, out _);
     }
-
-    /// <summary>Nothing is dimmed, so a click beside the card has to do something: it puts the card away.</summary>
-    private static SceneObject Outside(QuestModal modal) => Veil(Color.Clear).OnTap(modal.Hide).Named("Outside");
 }
