@@ -3,9 +3,12 @@ using Engine.UI;
 
 namespace Content.Kit;
 
-/// <summary>Spells a bar out in a text, whose arguments are the bar's value and its maximum.</summary>
-public sealed class BarCount(Slider bar, LocalizeText text, string key, string? whenFull = null) : SceneComponent
+/// <summary>Spells a bar out as "3/5".</summary>
+/// <param name="whenFull">The key of a text to show instead once the bar is full.</param>
+public sealed class BarCount(Slider bar, LocalizeText text, string? whenFull = null) : SceneComponent
 {
+    private const string Key = nameof(BarCount);
+
     private (int Value, int Max)? shown;
 
     protected override void OnLateFrame()
@@ -15,6 +18,6 @@ public sealed class BarCount(Slider bar, LocalizeText text, string key, string? 
             return;
         shown = count;
         text.Arguments = [count.Value, count.Max];
-        text.ID = count.Value == count.Max ? whenFull ?? key : key;
+        text.ID = count.Value == count.Max ? whenFull ?? Key : Key;
     }
 }

@@ -4,6 +4,7 @@ using Core.Trade;
 using Engine.Text;
 using Engine.UI;
 using UI.Modals;
+using UI.Trade;
 using static Content.Kit.Frames;
 using static Content.Kit.Pieces;
 using static Content.Kit.Widgets;
@@ -106,10 +107,10 @@ public static class QuestScreen
     private static SceneObject Progress(out Slider bar) =>
         Row(
                 Bar(out bar, Theme.Confirm).Height(Theme.Roomy).Grow(),
-                Localized(out var count, Theme.Heading, "QuestWidget_Count").Named("Count"))
+                Localized(out var count, Theme.Heading).Named("Count"))
             .Gap(Theme.Gap).Pad(Theme.Roomy, 0f).Aligned(Align.Start, Align.Center)
             .Height(Theme.ButtonHeight).On(Theme.Backdrop)
-            .Also(new BarCount(bar, count, "QuestWidget_Count"));
+            .Also(new BarCount(bar, count));
 
     private static SceneObject Speech(out WorldAnchor anchor, out RichLabel line)
     {

@@ -1,6 +1,7 @@
 using Brimlock.Localization;
 using Common.UI;
 using Data.Quests;
+using Engine.Text;
 using Engine.UI;
 using UI.Modals;
 using UI.Quests;
@@ -30,16 +31,22 @@ public static class QuestsScreen
     /// <summary>The order under way, for the HUD.</summary>
     public static SceneObject Widget()
     {
-        var panel = Card(
-                Column(
-                    Localized(out var title, Theme.Tag),
-                    Row(Bar(out var bar, Theme.Confirm).Grow(), Localized(out var count, Theme.Caption, "QuestWidget_Count").Named("Count"))
-                        .Aligned(Align.Start, Align.Center)).Gap(0f),
-                Theme.Snug)
+        const string done = "QuestWidget_Done";
+        var progress = Row(Bar(out var bar, Theme.Confirm).Grow(), Localized(out var count, Theme.Tag).Named("Count"))
+            .Aligned(Align.Start, Align.Center)
+            .Also(new BarCount(bar, count, whenFull: done));
+        var panel = Card(Column(Localized(out var title, Theme.Tag), progress).Gap(0f))
             .Pad(new Padding(Theme.Gap, Theme.Snug - Theme.CardLip, Theme.Gap, Theme.Snug))
             .Width(WidgetWidth).Tappable(out var button).Named("Order").Hidden();
-        return Column(panel.Also(new BarCount(bar, count, "QuestWidget_Count", whenFull: "QuestWidget_Done")))
-            .With(new QuestWidget { panel = panel, tittle = title, progressBar = bar, button = button }).SceneObject;
+
+        var widget = Column(panel);
+        var pulse = widget.Add(new Pulse(0.03f) { Enabled = false });
+        count.OnLocalized.Wire(() =>
+        {
+            pulse.Enabled = count.ID == done;
+            count.SceneObject.Require<Label>().Color = pulse.Enabled ? Theme.Confirm : Theme.Muted;
+        });
+        return widget.With(new QuestWidget { panel = panel, tittle = title, progressBar = bar, button = button }).SceneObject;
     }
 
     /// <summary>For the Orders tab. The very first order counts too, which brings a new player to the customers.</summary>

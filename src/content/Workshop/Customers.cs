@@ -1,5 +1,6 @@
 using Content.Models;
 using Content.Screens;
+using Content.Workshop.Machine;
 using Engine.Rendering;
 using Game.Quests.View;
 
@@ -16,13 +17,13 @@ public static class Customers
     /// <summary>A zigzag, so that no bubble hides another or a face. The first to call stand nearest the middle.</summary>
     private static readonly Spot[] Spots =
     [
-        new("Nova", X: 7.0f, Z: 0.7f, Height: 1.75f, Yaw: -12f),
+        new("Nova", X: 6.85f, Z: 0.7f, Height: 1.75f, Yaw: -12f),
         new("Mara", X: 8.38f, Z: -1.4f, Height: 1.8f, Yaw: -5f),
-        new("Otto", X: 9.68f, Z: 0.7f, Height: 1.75f, Yaw: 5f),
+        new("Otto", X: 9.73f, Z: 0.7f, Height: 1.75f, Yaw: 5f),
         new("Pip", X: 10.72f, Z: -1.6f, Height: 1.45f, Yaw: 12f),
     ];
 
-    private static readonly Shot Crowd = new(Menus.Quests, From: new(9f, 4f, -10f), Subject: new(9f, 0.6f, 0f), Radius: 2.6f);
+    private static readonly Shot Crowd = new(Menus.Quests, From: new(9f, 4f, -10f), Subject: new(9f, 0.75f, 0f), Radius: 2.9f);
 
     /// <summary>All of them together, and a close-up of each with the top of the head at the top of the frame.</summary>
     public static IEnumerable<Shot> Shots => Spots
@@ -41,7 +42,7 @@ public static class Customers
         (shadow.Transform.LocalPosition, shadow.Transform.LocalScale) = (Vector3.UnitY * ShadowLift / Scale, new Vector3(ShadowSize / Scale));
         Renderer.AddTo(shadow, Mesh.Patch, Material.Shadow());
 
-        var stand = new SceneObject("Stand", shadow, body).Transform;
+        var stand = new SceneObject("Stand", shadow, body).Also(new PopIn()).Transform;
         (stand.LocalPosition, stand.LocalEuler) = (-Vector3.UnitY * spot.Height, Vector3.UnitY * spot.Yaw);
         return new SceneObject(spot.Name, stand.SceneObject) { Transform = { LocalPosition = spot.Crown, LocalScale = new(Scale) } }
             .Also(new QuestsSourceView())

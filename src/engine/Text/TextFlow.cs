@@ -59,7 +59,7 @@ internal sealed class TextFlow
                 return lastBreak == start ? i : lastBreak;
             }
             hasInk |= !symbol.IsBlank;
-            if (hasInk && symbol.AllowsBreakAfter && !FollowsSprite(i))
+            if (hasInk && symbol.AllowsBreakAfter && !FollowsSprite(i) && !WouldSplitEntry(i, lastBreak, start))
                 lastBreak = i + 1;
         }
         return Symbols.Count;
@@ -67,6 +67,10 @@ internal sealed class TextFlow
 
     // An icon belongs to the words after it.
     private bool FollowsSprite(int index) => index > 0 && Symbols[index].Code == ' ' && Symbols[index - 1].Sprite != null;
+
+    // What stands between tabs is kept on one line, unless it is too long for a line of its own.
+    private bool WouldSplitEntry(int index, int lastBreak, int start) =>
+        lastBreak > start && Symbols[lastBreak - 1].Code == '\t' && Symbols[index].Code != '\t';
 
     private Line Measure(int start, int end)
     {

@@ -93,6 +93,7 @@ public sealed class LabelTests
     [InlineData("one\n", 1, false)]
     [InlineData("\none", 2, false)]
     [InlineData("один два три четыре", 3, false)]
+    [InlineData("a\tb mmm m", 3, false)]
     [InlineData("mmmmmmmm", 2, true)]
     public void Lines_break_between_words_and_only_in_need_within_one(string text, int lines, bool overflows)
     {
