@@ -1,6 +1,7 @@
 using Content.Screens;
 using Content.Workshop;
 using Content.Workshop.Machine;
+using Content.Workshop.Market;
 using Core.Boosts;
 using Core.Trade;
 using Game;
@@ -19,7 +20,7 @@ public static class WorkshopScene
     public const string Name = "Workshop";
 
     public static void Register(ContentCatalog content) =>
-        content.AddScene(Name, Room.Build, Logic, CameraRig.Build, PrinterModel.Build, Customers.Build, Hud.Build);
+        content.AddScene(Name, Room.Build, Logic, CameraRig.Build, PrinterModel.Build, Customers.Build, Stall.Build, Hud.Build);
 
     /// <summary>Each singleton has an object to itself, because it names that object after its type.</summary>
     private static SceneObject Logic() => new(

@@ -12,7 +12,7 @@ public static class GiftScreen
     private const float Swell = 0.05f;
 
     private static readonly Padding PictureMargins = new(Theme.Snug, Theme.Snug, Theme.Snug, Theme.Snug + Theme.CardLip);
-    private static readonly Color Faint = Color.White with { A = 0.45f };
+    private static readonly Color Silhouette = Theme.Ink with { A = 0.2f };
 
     /// <summary>
     /// Only the newest gift can be opened. It is the one that restarts the countdown of a full pile; an older one would be
@@ -29,12 +29,7 @@ public static class GiftScreen
             .With(new GachaGifts { giftTemplate = new(Gift), giftsPlace = pile.UIRect, progressToSpawn = meter }).SceneObject;
     }
 
-    private static SceneObject EmptyPlace()
-    {
-        var place = Box(Icon("Gift").Fill(PictureMargins)).On(Theme.Paper, lip: Theme.CardLip);
-        (place.UIRect.Greyness, place.UIRect.Tint) = (1f, Faint);
-        return place;
-    }
+    private static SceneObject EmptyPlace() => Box(Icon("Gift", Silhouette).Fill(PictureMargins)).On(Theme.Track, lip: Theme.CardLip);
 
     private static GachaGift Gift() =>
         Box(Box(Icon("Gift").Fill(PictureMargins).Also(new Pulse(Swell))).On(Theme.Paper, lip: Theme.CardLip).Tappable(out var button))

@@ -22,7 +22,7 @@ public static class ShopScreen
     private const float ChestHeight = 184f;
     private const float ChestPictureSize = 146f;
     private const float ChestButtonWidth = 290f;
-    private const float CardHeight = 348f;
+    private const float CardHeight = 366f;
     private const float CardPictureSize = 116f;
     private const float TimerWidth = 176f;
     private const float TimerHeight = 40f;
@@ -83,7 +83,7 @@ public static class ShopScreen
                     Box(BuyButton(out var state).As(out var buy), sold).Height(Theme.SmallButtonHeight),
                     Row(Countdown(out var timer)).Centered()),
                 Theme.Snug)
-            .Gap(Theme.Tight / 2f).Grow()
+            .Grow()
             .With(new ChestCardView { tittle = title, stateView = state, timer = timer });
         picture.Sprite = Icons.Get("Card");
         view.OnOfferShown.AddListener((reward, isBought) =>

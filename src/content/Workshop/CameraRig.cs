@@ -1,4 +1,5 @@
 using Content.Screens;
+using Content.Workshop.Market;
 using Engine.Rendering;
 using UI.Cameras;
 
@@ -12,7 +13,7 @@ public static class CameraRig
     /// <summary>The rails run through these in order of x.</summary>
     private static readonly Shot[] Shots =
     [
-        new(Menus.Shop, From: new(-9f, 3.4f, -9f), Subject: new(-9f, 1.2f, 0f), Radius: 2f),
+        Stall.Shot,
         new(Menus.Printer, From: new(1.5f, 5.2f, -12f), Subject: new(0f, 1.33f, 0f), Radius: 1.98f),
         new(Menus.Bundles, From: new(3.2f, 4.4f, -14f), Subject: new(0f, 1.75f, 0f), Radius: 2.1f),
         .. Customers.Shots,
