@@ -59,6 +59,22 @@ public class NamedTimerTests
     }
 
     [Fact]
+    public void A_timer_is_still_there_while_its_listeners_hear_of_the_expiry()
+    {
+        using var app = new ClockApp().Synchronized();
+        app.Time.CreateTimer("boost", 1.Seconds());
+        var (listener, wasThere) = (new Signal(), false);
+        listener.AddListener(() => wasThere = app.TimeSlot.TryGet("boost", out _));
+        listener.AddListener(() => app.Time.CreateTimer("boost", 1.Hours()));
+        app.Time.ListenTimerExpire("boost", listener);
+
+        app.Host.Advance(2);
+
+        Assert.True(wasThere);
+        Assert.Empty(app.TimeSlot.Timers);
+    }
+
+    [Fact]
     public void An_expiry_survives_listeners_that_fail_or_start_an_even_earlier_timer()
     {
         using var app = new ClockApp().Synchronized();

@@ -98,6 +98,22 @@ public class TimeSyncTests
         Assert.InRange(app.Time.Absence.Value.Duration.TotalSeconds, 3590, 3595);
     }
 
+    [Fact]
+    public void The_slot_holds_times_in_UTC_and_one_never_set_without_a_zone()
+    {
+        using var server = new LoopbackServer().Answer("1600000000");
+        using var app = new ClockApp(server).Synchronized();
+        app.Time.CreateTimer("kettle", 1.Minutes());
+        var expected = """
+            {"lastSessionEndTime":"0001-01-01T00:00:00","absenceCheckTime":"2020-09-13T12:26:40Z",
+            "timers":[{"id":"kettle","time":"2020-09-13T12:27:40Z"}]}
+            """.ReplaceLineEndings("");
+
+        app.Host.Dispose();
+
+        Assert.Equal(expected, File.ReadAllText(app.Folder.File("Time.slot")));
+    }
+
     [Theory]
     [InlineData("9999-12-31T23:59:59.9999999Z", "1600000000")]
     [InlineData("0001-01-01T00:00:00.0000001Z", "253402300790")]

@@ -1,7 +1,10 @@
 using Content.Kit;
+using Core.Boosts;
+using Core.Trade;
 using Data.Printer;
 using Engine.Text;
 using Newtonsoft.Json.Linq;
+using UI.Trade;
 
 namespace Tests.PlayTests;
 
@@ -76,6 +79,30 @@ public class PublishingTests
         Assert.Equal(!isWatched, World.FindAll<Label>().Exists(label => label.Text == "Pay error"));
         var revenue = Assert.Single(game.Sent("amplitude", "revenue"));
         Assert.Equal(isWatched ? "ImproveQuality" : null, (string?)revenue["properties"]?["reward_ad_type"]);
+        Assert.Empty(game.Problems);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_video_starts_the_boost_once_if_watched_to_its_end(bool isWatched)
+    {
+        using var game = TestGame.Start().Wait(1.Seconds());
+        // A new game's boost begins by cooling down.
+        game.Host.Leap(TimeSpan.FromSeconds(Boosts.Instance.All.Single().Cooldown));
+        var payments = new List<bool>();
+
+        game.Wait(1.Seconds()).Tap("Boost").Tap("ByVideo");
+        ScreenPieces.One("ByVideo").Require<TradeButton>().OnBought.AddListener((_, isPaid) => payments.Add(isPaid));
+        if (!isWatched)
+            game.PressEscape();
+        game.Host.AdvanceUntil(() => !game.Shows("PlaceholderClip"));
+        game.Wait(1.Seconds());
+
+        var record = game.Slot<BoostsSlot>().Boosts.Values.SingleOrDefault();
+        Assert.Equal(isWatched ? 1 : null, record?.GetUsage(CurrencyAds.Tariff)?.Count);
+        Assert.Equal(isWatched, Moves.Printer.SpeedRateBonus.Value > 1);
+        Assert.Equal([isWatched], payments);
         Assert.Empty(game.Problems);
     }
 

@@ -99,6 +99,41 @@ public class StartupTests
         Assert.Empty(game.Problems);
     }
 
+    [Theory]
+    [InlineData(@"(?<=^.{40}).*", "")]
+    [InlineData(".+", "")]
+    [InlineData(@"(?<=:)[-\d.]+(?=[,}])", "[]")]
+    [InlineData(@"(?<!^)\{[^{}]*\}", "null")]
+    public void Whichever_slot_is_damaged_the_game_plays_on_and_the_others_are_whole(string pattern, string damage)
+    {
+        using var game = TestGame.Start().Wait(2.Seconds());
+        game.Upgrade(PrinterProperty.WorksCount);
+        game.StartOrder("WindowVases");
+        game.Make("BudVase");
+        game.Queue("BudVase");
+        TradeController.Instance.Earn(new CurrencyHard(7));
+        BoostsController.Instance.Activate(Boosts.Instance.All.Single(), CurrencyHard.Tariff);
+        game.Slot<ShopSlot>().AddChestCard("Card", ChestsInfo.Instance.ChestCards.First().Gacha.Generate()[0]);
+        game.Host.Dispose();
+        var saves = Directory.GetFiles(game.Folder.Path, "*.slot").ToDictionary(path => path, File.ReadAllText);
+        Assert.Equal(8, saves.Count);
+
+        foreach (var damaged in saves.Keys)
+        {
+            game.Restart(meanwhile: () =>
+            {
+                foreach (var (path, text) in saves)
+                    File.WriteAllText(path, path == damaged ? Regex.Replace(text, pattern, damage) : text);
+            });
+            game.Wait(1.Seconds()).Make("BudVase");
+
+            var name = Path.GetFileNameWithoutExtension(damaged);
+            Assert.All(game.Logged(LogLevel.Exception), line => Assert.Contains($"while deserializing {name}:", line));
+            Assert.True(name == "Global" || game.Slot<GlobalSlot>().MoneyHard.Value == 7);
+            Assert.True(name == "Bundles" || game.Record("BudVase")?.Step == 2);
+        }
+    }
+
     /// <summary>What the pattern's groups capture from the information log, in the log's order.</summary>
     private static IEnumerable<string> Captured(TestGame game, string pattern) => game.Logged(LogLevel.Info)
         .SelectMany(line => Regex.Match(line, pattern).Groups.Values.Skip(1))

@@ -2,6 +2,7 @@ using Brimlock;
 using Brimlock.Analytics;
 using Brimlock.Outside;
 using BrimlockSDK;
+using Engine.Storage;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Services.Analytics;
@@ -117,6 +118,22 @@ public class AnalyticsTests
         Assert.Equal(
             [$"session_id {hoursAway.Length + 1}", $"playing_days {days}"],
             app.Sent("amplitude", "user_property")[^2..].Select(sent => $"{sent["name"]} {sent["value"]}"));
+    }
+
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("0")]
+    [InlineData("99999999999")]
+    public void A_first_open_time_that_makes_no_sense_is_replaced_by_the_present(string stored)
+    {
+        const string Key = "f34f43gh565hg2g234g43h_open_sent";
+        using var app = new SdkApp();
+        Preferences.Set(Key, stored);
+
+        app.Plugin.SendEvent("played");
+
+        Assert.Equal($"{(int)(Clock.UtcNow - new DateTime(2010, 1, 1)).TotalSeconds}", Preferences.GetString(Key));
+        Assert.Equal(0, (int?)app.Sent("amplitude", "user_property")[^1]["value"]);
     }
 
     [Fact]

@@ -99,6 +99,20 @@ public class SlotFileTests
     }
 
     [Fact]
+    public void A_file_that_could_not_be_opened_at_the_start_is_kept_before_it_is_replaced()
+    {
+        using var app = new SavingApp(("Wallet.slot", """{"coins":3}"""));
+        using (File.Open(app.WalletFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            app.Restart();
+
+        Wallet.coins.Value = 10;
+        app.Restart();
+
+        Assert.Equal(10, Wallet.coins.Value);
+        Assert.Equal("""{"coins":3}""", File.ReadAllText(app.WalletFile + ".unreadable-1"));
+    }
+
+    [Fact]
     public void A_damaged_file_that_cannot_be_copied_is_left_alone_while_the_others_are_saved()
     {
         using var app = new SavingApp(("Wallet.slot", "???"));
