@@ -42,16 +42,20 @@ public static class Frames
     {
         RoundButton(out _, "Close", Theme.Backdrop, Theme.Muted).OnTap(modal.Hide).Pin(Corner.TopRight, Theme.Gap, Theme.Gap)
             .Transform.SetParent(card.Transform);
-        var root = Overlay(0, Veil(veil), card);
+        var root = Overlay(0, Veil(veil).As(out var shade), card);
+        var takesOver = false;
         var clips = new ClipPlayer(
-            new Clip("Show", ShowSeconds, t => Pose(Ease.OutQuad(t), Ease.OutBack(t))),
-            new Clip("Hide", HideSeconds, t => Pose(1f - t, 1f - Ease.InQuad(t))))
+            new Clip("Show", ShowSeconds, t => Pose(Ease.OutQuad(t), Ease.OutBack(t), isOpening: true)),
+            new Clip("Hide", HideSeconds, t => Pose(1f - t, 1f - Ease.InQuad(t), isOpening: false)))
         { AutoPlay = "Show" };
         return root.Also(new BlockingGroup()).Also(clips).Also(new ModalHider()).With(modal);
 
-        void Pose(float opacity, float size)
+        void Pose(float opacity, float size, bool isOpening)
         {
-            root.UIRect.Tint = Color.White with { A = opacity };
+            // Fading in where another dialog has just gone, the veil would let the room flash through.
+            takesOver |= Modal.Stack.Any(other => other is not (MenuModal or Message) && other.SceneObject.IsDoomed);
+            shade.UIRect.Tint = Color.White with { A = takesOver && isOpening ? 1f : opacity };
+            card.UIRect.Tint = Color.White with { A = opacity };
             card.Transform.LocalScale = new Vector3(float.Lerp(0.85f, 1f, size));
         }
     }

@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace Content.Kit;
 
-/// <summary>Fading beams that slowly wheel around whatever covers the middle of the rect.</summary>
+/// <summary>Fading beams that slowly wheel around the middle of the rect.</summary>
 public sealed class Rays : Graphic
 {
     private const int Count = 12;
@@ -20,6 +20,8 @@ public sealed class Rays : Graphic
             stream.AddVertex(At(ray + BeamShare, FadesFrom), Color);
             stream.AddVertex(At(ray + BeamShare, 1f), Color with { A = 0f });
             stream.AddVertex(At(ray, 1f), Color with { A = 0f });
+            stream.AddVertex(center, Color);
+            stream.AddTriangle(first + 4, first + 1, first);
             stream.AddTriangle(first, first + 1, first + 2);
             stream.AddTriangle(first, first + 2, first + 3);
         }

@@ -13,7 +13,8 @@ public static class Widgets
     public static SceneObject PayButton(out TradeButton trade, Color color, string key, ICurrency? price = null) =>
         PushButton(out var button, color, Localized(out var label, Theme.OnButton, key))
             .Named(key)
-            .Also(trade = new TradeButton { button = button, priceLabel = label, price = price });
+            .Also(trade = new TradeButton { button = button, priceLabel = label, price = price })
+            .Also(new VideoWatch(trade));
 
     /// <summary>A red count, hidden until its source reports one. Pin it by its centre, which it grows from.</summary>
     public static SceneObject Badge(out MissNote badge)

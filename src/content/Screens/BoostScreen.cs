@@ -1,3 +1,4 @@
+using Common.Utils;
 using Content.Balance;
 using Core.Ads;
 using Core.Boosts;
@@ -18,6 +19,8 @@ namespace Content.Screens;
 public static class BoostScreen
 {
     private const float ButtonSize = 132f;
+    private const float RaysSize = 230f;
+    private const float BoltSwell = 0.06f;
     private const float TimerWidth = 156f;
     private const float TimerHeight = 44f;
     private const float HaloSize = 300f;
@@ -31,7 +34,9 @@ public static class BoostScreen
             throw new InvalidOperationException($"There is no boost {ShopTable.TurboName}.");
 
         var view = Box(
-                Box(Picture(out var icon).Fill(new Padding(Theme.Gap, Theme.Gap, Theme.Gap, Theme.Gap + Theme.ButtonLip)))
+                Box(Sunburst(RaysSize)).Fill(new Padding(0f, 0f, 0f, TimerHeight / 2f)).Hidden().As(out var rays),
+                Box(Picture(out var icon).Also(new Pulse(BoltSwell))
+                        .Fill(new Padding(Theme.Gap, Theme.Gap, Theme.Gap, Theme.Gap + Theme.ButtonLip)))
                     .Size(ButtonSize, ButtonSize + Theme.ButtonLip)
                     .On(Theme.Heat, Theme.FullRadius, Theme.ButtonLip)
                     .Tappable(out var button, greysOut: false)
@@ -42,6 +47,7 @@ public static class BoostScreen
                     .Named("BoostTimer").Hidden().As(out var pill))
             .PoppingIn()
             .With(new BoostView { boost = boost, icon = icon, interact = button, timerText = timer, timerBackground = pill });
+        pill.Add<BehaviourEvents>().enabledState.AddListener(isCounting => rays.IsActive = isCounting);
         return Box(view.SceneObject).Size(ButtonSize, ButtonSize + Theme.ButtonLip + TimerHeight / 2f);
     }
 
@@ -51,8 +57,12 @@ public static class BoostScreen
                 Emblem(out var icon),
                 Localized(out var title, Theme.Title.Centered),
                 Localized(out var body, Theme.Body.Centered.Wrapping),
-                VideoButton(out var video),
-                GemsButton(out var gems))
+                Column(VideoButton(out var video), GemsButton(out var gems)).Gap(Theme.Gap).As(out var offers),
+                Column(
+                    Localized("Boost_Running", Theme.Heading.In(Theme.Heat).Centered).Height(Theme.ButtonHeight),
+                    PushButton(out var proceed, Theme.Confirm, "Boost_Continue").Named("Continue"))
+                    .Gap(Theme.Gap).Hidden().As(out var running),
+                ConfettiBurst().Hidden().As(out var confetti))
             .Also(new AdsContext { place = nameof(BoostPopUp) })
             .AsDialog(new BoostPopUp
             {
@@ -62,19 +72,20 @@ public static class BoostScreen
                 buttons = { [CurrencyAds.Tariff] = video, [CurrencyHard.Tariff] = gems },
             });
 
-        // Left open, the dialog would take a second payment for a boost that is already running.
+        proceed.OnClick.Wire(popUp.Hide);
         foreach (var button in popUp.buttons.Values)
         {
+            // A second payment would lengthen the boost past the end of its button's countdown.
             button.OnBought.AddListener((_, isPaid) =>
             {
                 if (isPaid)
-                    popUp.Hide();
+                    (offers.IsActive, running.IsActive, confetti.IsActive) = (false, true, true);
             });
         }
         return popUp;
     }
 
-    private static BoostModal Modal()
+    internal static BoostModal Modal()
     {
         var modal = DialogCard(
                 Emblem(out var icon),
@@ -103,7 +114,7 @@ public static class BoostScreen
     }
 
     private static SceneObject Emblem(out Image icon) =>
-        Halo(Picture(out icon).Fill(new Padding(Theme.Roomy + Theme.Snug)).PoppingIn(), HaloSize, Theme.Heat, rays: Theme.Coin);
+        Halo(Picture(out icon).Fill(new Padding(Theme.Roomy + Theme.Snug)).PoppingIn(), HaloSize, Theme.Heat);
 
     private static SceneObject VideoButton(out TradeButton trade) =>
         PayButton(out trade, Theme.Action, "Boost_Video", new CurrencyAds()).Named("ByVideo");
@@ -116,12 +127,16 @@ public static class BoostScreen
     {
         var note = Column(Localized("Boost_Recharging", Theme.Caption.Centered), Bar(out var left, Theme.Heat))
             .Named("Recharge").Hidden();
-        video.isInteractbledHere = false;
         timer = new BoostUsageTimer { tariff = CurrencyAds.Tariff, dependentInteractable = video.Button };
-        timer.OnStarted.Wire(() => note.IsActive = true);
+        timer.OnStarted.Wire(() => Hold(true));
         timer.OnProgress.AddListener(share => left.Value = share);
-        timer.OnFinished.Wire(() => note.IsActive = false);
-        timer.OnFinished.Wire(timer.CheckTimer);
+        timer.OnFinished.Wire(() => Hold(false));
         return note;
+
+        void Hold(bool isRecharging)
+        {
+            (note.IsActive, video.isInteractbledHere) = (isRecharging, !isRecharging);
+            video.UpdateView();
+        }
     }
 }

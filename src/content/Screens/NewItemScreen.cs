@@ -12,28 +12,39 @@ namespace Content.Screens;
 /// <summary>A print fresh off the plate, to be turned in the hand and sold.</summary>
 public static class NewItemScreen
 {
-    private const float HaloSize = 500f;
-    private const float ModelSize = 390f;
+    private const float DiscSize = 600f;
+    private const float ModelSize = 450f;
     private const float HandSize = 40f;
+    private const string Ordinary = "NewItem_Fresh";
 
     public static void Register(ContentCatalog content) => content.AddTemplate(Dialog);
 
-    private static NewItemPopUp Dialog() =>
-        DialogCard(
+    private static NewItemPopUp Dialog()
+    {
+        var card = DialogCard(
             Column(
-                Localized(out var occasion, Theme.Strong.In(Theme.Muted).Centered, "NewItem_Fresh").Named("Occasion"),
-                Localized(out var title, Theme.Title.Centered).Named("Title")).Gap(0f),
+                Localized(out var occasion, Theme.Strong.In(Theme.Muted).Centered, Ordinary).Named("Occasion"),
+                Localized(out var title, Theme.Title.Centered).Named("Title"),
+                Box(Disc(Box(Sunburst(DiscSize).Hidden().As(out var rays), Turntable(out var model)), DiscSize, Theme.Halo))
+                    .Height(DiscSize + 2f * Theme.Snug),
+                Row(Icon("Hand", Theme.Muted).Size(HandSize), Localized("NewItem_Turn", Theme.Caption))
+                    .Gap(Theme.Tight).Centered()).Gap(0f),
             Column(
-                Halo(Turntable(out var model), HaloSize, Theme.Halo),
-                Row(Icon("Hand", Theme.Muted).Size(HandSize), Localized("NewItem_Turn", Theme.Caption)).Gap(Theme.Tight).Centered()),
-            Localized(out var description, Theme.Body.Centered.Wrapping),
-            Text(out var quality, Theme.Strong.Centered).Named("Quality"),
-            PushButton(out var sell, Theme.Confirm, Localized("NewItem_Sell", Theme.OnButton).As(out var caption), Text(out var price, Theme.OnButton))
-                .Named("Sell"),
-            // The placement is held only while the button shows, so an improved print's pop-up never stacks a second one on it.
+                Text(out var quality, Theme.Heading.Centered).Named("Quality"),
+                Localized(out var description, Theme.Body.Centered.Wrapping))
+                .Pad(Theme.Gap).On(Theme.Backdrop),
+            PushButton(
+                out var sell,
+                Theme.Confirm,
+                Localized("NewItem_Sell", Theme.OnButton).As(out var caption),
+                Text(out var price, Theme.OnButton)).Named("Sell"),
+            // The placement is held only while the button shows, so an improved print's pop-up stacks no second one on it.
             PayButton(out var improve, Theme.Action, "NewItem_Improve").Also(new AdsContext { place = "ImproveQuality" })
-                .Named("Improve").Hidden())
-        .AsDialog(new NewItemPopUp
+                .Named("Improve").Hidden(),
+            ConfettiBurst().Hidden().As(out var confetti));
+
+        occasion.OnLocalized.Wire(() => rays.IsActive = confetti.IsActive = occasion.ID != Ordinary);
+        return card.AsDialog(new NewItemPopUp
         {
             modalSize = ModelSize,
             itemObjectMesh = model.SceneObject.Require<MeshHolder>(),
@@ -47,6 +58,7 @@ public static class NewItemScreen
             sellCaption = caption,
             improveButton = improve,
         });
+    }
 
     private static SceneObject Turntable(out Renderer model)
     {
@@ -55,6 +67,6 @@ public static class NewItemScreen
         return SceneObject.UI("Turntable", model.SceneObject)
             .Also(new ModelView { IsPointerTarget = true })
             .Also(rotator)
-            .Also(new IdleSpin(rotator));
+            .Also(new IdleSway(rotator));
     }
 }

@@ -14,8 +14,8 @@ public static class RewardScreen
 {
     private const int TilesInRow = 3;
     private const float PictureSize = 150f;
-    private const float HaloSize = 240f;
-    private static readonly Vector2 TileSize = new(252f, 300f);
+    private const float HaloSize = 220f;
+    private static readonly Vector2 TileSize = new(252f, 336f);
 
     public static Template<RewardView> Tile { get; } = new(BuildTile);
 
@@ -35,20 +35,23 @@ public static class RewardScreen
 
     private static SceneObject Card(string emblem, SceneObject heading, out SceneObject tiles, out Button claim) =>
         DialogCard(
-            Halo(Icon(emblem).Fill(new Padding(Theme.Roomy)).PoppingIn(), HaloSize, Theme.Halo, rays: Theme.Coin),
+            Halo(Icon(emblem).Fill(new Padding(Theme.Roomy)).PoppingIn(), HaloSize, Theme.Halo),
             heading,
             Box().Also(new TileGrid(TileSize, TilesInRow)).Height(TileSize.Y).Named("Tiles").As(out tiles),
-            PushButton(out claim, Theme.Confirm, "Reward_Claim").Named("Claim"));
+            PushButton(out claim, Theme.Confirm, "Reward_Claim").Named("Claim"),
+            ConfettiBurst());
 
     private static RewardView BuildTile()
     {
         var backdrop = new RoundedRect { Color = Theme.Halo, radius = [Theme.Radius] };
         return Column(
-                Box(Box().Also(new Rays { Color = Theme.Paper }).As(out var shine), Picture(out var picture).Fill(new Padding(Theme.Gap)))
+                Box(
+                    Box().Also(new Rays { Color = Theme.Coin }).As(out var shine),
+                    Picture(out var picture).Fill(new Padding(Theme.Gap)))
                     .Also(backdrop).Size(PictureSize),
                 Localized(out var amount, Theme.Heading.Centered),
-                Localized(out var name, Theme.Caption.Centered))
-            .Gap(0f).Pad(Theme.Snug).Aligned(Align.Center, Align.Center)
+                Localized(out var name, Theme.Caption.Centered.Wrapping).Grow())
+            .Gap(0f).Pad(new Padding(Theme.Tight, Theme.Gap, Theme.Tight, Theme.Tight)).Aligned(Align.Start, Align.Center)
             .On(Theme.Backdrop).Size(TileSize.X, TileSize.Y).PoppingIn()
             .With(new RewardView
             {
@@ -57,7 +60,7 @@ public static class RewardScreen
                 image = picture,
                 backhgroundIcon = backdrop,
                 currencyEffect = shine,
-                currecncybackgroundColor = Color.Lerp(Theme.Coin, Theme.Paper, 0.6f),
+                currecncybackgroundColor = Theme.Ink,
                 itemBackgroundColor = Theme.Action,
             });
     }

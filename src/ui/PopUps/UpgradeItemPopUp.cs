@@ -8,6 +8,9 @@ namespace UI.PopUps;
 /// <summary>Celebrates an item's new level, and shows the upgrade that it now works towards.</summary>
 public sealed class UpgradeItemPopUp : PopUp<UpgradeItemPopUppData>
 {
+    /// <summary>Stands in for the kind of upgrade at an item's top level, where none is left.</summary>
+    public const string MasteredKey = "ItemUpgrade_Mastered";
+
     public LocalizeText? tittle;
     public LocalizeText? modalDescription;
     public Image? icon;
@@ -27,7 +30,7 @@ public sealed class UpgradeItemPopUp : PopUp<UpgradeItemPopUppData>
         tittle?.ID = shown.LocalizationId;
         modalDescription?.ID = shown.DescriptionId;
         icon?.Sprite = shown.Icon;
-        upgradeTypeText?.ID = upgrade?.GetType().Name ?? "ItemUpgrade_Mastered";
+        upgradeTypeText?.ID = upgrade?.GetType().Name ?? MasteredKey;
         upgradeValueText?.Text = upgrade?.ValueText ?? "";
         levelUpText?.SetArgument(0, Localizator.Get(data.item.LocalizationId));
         nextCaption?.IsActive = upgrade != null;

@@ -36,10 +36,12 @@ public sealed class RewardView : SceneComponent
         };
         title?.ID = reward.Value ?? "";
         image?.Sprite = reward.Sprite;
+        if (reward is RewardPrinterProperty)
+            caption?.SetArgument(0, reward.Key);
         caption?.ID = reward switch
         {
             RewardCurrency money => $"Reward_{money.Reward.Tariff}",
-            RewardPrinterProperty parts => parts.Reward.Upgrade.ToString(),
+            RewardPrinterProperty => "Reward_Parts",
             _ => reward.Key,
         };
     }

@@ -1,0 +1,144 @@
+using Content.Balance;
+using Core.UI.Modals;
+using Data;
+using Data.Printer;
+using Data.Quests;
+using Engine.Interaction;
+using Tests.PlayTests;
+using UI.Modals;
+using UI.PopUps;
+using UI.Rewards;
+
+namespace Tests.UITests;
+
+public class RewardScreenTests
+{
+    public enum Ending
+    {
+        Claim,
+        ClaimTwiceInOneFrame,
+        ClaimThenEscapeThenQuit,
+        CloseButton,
+        Escape,
+        Quit,
+        QuitBeforeItIsDrawn,
+    }
+
+    public static TheoryData<bool, Ending> Endings
+    {
+        get
+        {
+            var cases = new TheoryData<bool, Ending>();
+            foreach (var ending in Enum.GetValues<Ending>())
+            {
+                cases.Add(false, ending);
+                cases.Add(true, ending);
+            }
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_reward_is_granted_exactly_once_however_its_screen_ends(bool isModal, Ending ending)
+    {
+        using var game = TestGame.Start().Settle();
+        var reward = Rewards.AllOf(Rewards.Coins(60), Rewards.Gems(5), Rewards.Parts(PrinterProperty.WorkSpeed, 2));
+        if (isModal)
+            RewardModal.ShowAndClaim(reward);
+        else
+            RewardPopUp.Show<RewardPopUp>(reward);
+        if (ending != Ending.QuitBeforeItIsDrawn)
+            game.Settle();
+        Assert.Equal((0, 0, 0), Holdings(game));
+
+        End(game, ending);
+        Assert.Empty(game.Problems);
+        game.Restart();
+
+        Assert.Equal((60, 5, 2), Holdings(game));
+    }
+
+    [Fact]
+    public void A_draw_grants_the_very_rewards_that_its_tiles_show()
+    {
+        using var game = TestGame.Start().Settle();
+        var table = Rewards.Draw("Test", size: 5, (1, Rewards.Coins(1)), (1, Rewards.Coins(10)), (1, Rewards.Coins(100)),
+            (1, Rewards.Coins(1_000)), (1, Rewards.Coins(10_000)), (1, Rewards.Coins(100_000)));
+        RewardPopUp.Show<RewardPopUp>(new RewardGacha { reward = table });
+        game.Wait(2.Seconds());
+        var shown = Tiles().Select(tile => int.Parse(tile.title!.ID, null)).ToArray();
+
+        game.Tap("Claim");
+
+        Assert.Equal(5, shown.Length);
+        Assert.Equal(shown.Sum(), Holdings(game).Coins);
+    }
+
+    [Fact]
+    public void A_rewarded_order_lists_its_reward_once_and_not_again_after_a_restart()
+    {
+        using var game = TestGame.Start().Settle();
+        game.StartOrder("WindowVases");
+        game.Order("WindowVases").State.Value = QuestState.Rewarded;
+        game.Wait(2.Seconds());
+
+        Assert.Matches(@"^\+\d+ Coins \+\d+ Gems X\d+ Parts:\s?Print price$", game.TextOf("Tiles"));
+        Assert.Equal([true, true, false], Tiles().Select(tile => tile.currencyEffect.IsActive));
+        Assert.Equal([false, false, true], Tiles().Select(tile => tile.backhgroundIcon.Color == tile.itemBackgroundColor));
+        Assert.Empty(ScreenPieces.TextFaults());
+
+        var granted = Holdings(game.Tap("Claim"));
+        game.Restart();
+        Assert.False(game.Settle().Shows("RewardPopUp"));
+        Assert.Equal(granted, Holdings(game));
+        Assert.True(granted.Gems > 0);
+    }
+
+    [Fact]
+    public void One_escape_closes_a_pile_of_rewards_and_grants_each()
+    {
+        using var game = TestGame.Start().Settle();
+        RewardPopUp.Show<RewardPopUp>(Rewards.Coins(60));
+        RewardModal.ShowAndClaim(Rewards.Gems(5));
+        RewardPopUp.Show<RewardPopUp>(Rewards.Coins(7));
+
+        Assert.Equal((7, 0, 0), Holdings(game.Settle().Tap("Claim")));
+        Assert.Equal((67, 5, 0), Holdings(game.PressEscape()));
+        Assert.IsAssignableFrom<MenuModal>(Assert.Single(Modal.Stack));
+    }
+
+    private static void End(TestGame game, Ending ending)
+    {
+        switch (ending)
+        {
+            case Ending.Claim:
+                Assert.False(game.Tap("Claim").Shows("Claim"));
+                break;
+            case Ending.ClaimTwiceInOneFrame:
+                var spot = ScreenPieces.One("Claim").UIRect.ScreenRect.Center;
+                Input.Send(InputEvent.Press(spot));
+                Input.Send(InputEvent.Release(spot));
+                Input.Send(InputEvent.Press(spot));
+                game.Host.Send(InputEvent.Release(spot));
+                break;
+            case Ending.ClaimThenEscapeThenQuit:
+                game.Host.Click(ScreenPieces.One("Claim").UIRect.ScreenRect.Center);
+                game.Host.Send(InputEvent.Back);
+                break;
+            case Ending.CloseButton:
+                Assert.False(game.Tap("Card/Close").Shows("Claim"));
+                break;
+            case Ending.Escape:
+                Assert.False(game.PressEscape().Shows("Claim"));
+                break;
+        }
+    }
+
+    private static IEnumerable<RewardView> Tiles() => ScreenPieces.All("RewardView").Select(tile => tile.Require<RewardView>());
+
+    private static (double Coins, double Gems, int Parts) Holdings(TestGame game) => (
+        game.Slot<GlobalSlot>().MoneySoft.Value,
+        game.Slot<GlobalSlot>().MoneyHard.Value,
+        game.PrinterSlot[PrinterProperty.WorkSpeed].LevelStep);
+}
