@@ -31,10 +31,10 @@ public class OrderScreenTests
         game.Make("BudVase", 2);
         var coins = wallets.MoneySoft.Value;
         Assert.Equal("1", game.Settle().TextOf(Tab + "/Badge"));
+        Assert.Equal(["Mara"], Present);
 
         Visit(game);
         Assert.Equal(9f, Camera.Main!.Transform.WorldPosition.X, 0.1f);
-        Assert.Equal(["Mara"], Present);
         Assert.Equal("×4", game.TextOf("Bubble"));
         Assert.False(game.Tap("Bubble").Shows("Bubble"));
         Assert.Equal("bud vase\n Quantity: 4\n Quality: Good", game.TextOf("QuestModal/Goal"));
@@ -57,9 +57,9 @@ public class OrderScreenTests
         game.Tap(Widget).Tap("Claim");
         Assert.Equal((coins + 60, 5), (wallets.MoneySoft.Value, wallets.MoneyHard.Value));
         Assert.False(game.Shows(Widget) || game.Shows(Tab + "/Badge"));
-        Visit(game);
         Assert.Equal(["Mara", "Otto", "Pip"], Present);
-        Assert.Equal("×2", game.TextOf("QuestBubble"));
+        Visit(game);
+        Assert.Equal(["×2", "×8", "×3"], ScreenPieces.All("Bubble").SelectMany(ScreenPieces.Texts));
         Assert.Empty(game.Problems);
     }
 

@@ -57,10 +57,11 @@ public static class QuestsScreen
     /// <summary>Stands a plate on a tail whose tip follows a point of the world.</summary>
     internal static SceneObject Speech(SceneObject plate, out WorldAnchor anchor, out Graphic tail)
     {
-        var tip = Icon("BubbleTail").Size(TailSize.X, TailSize.Y).Pin(Corner.Bottom);
-        tail = tip.Require<Graphic>();
         // The tail reaches over the plate's lip, to join its face.
-        return Box(plate.Pin(Corner.Bottom, 0f, TailSize.Y - Theme.Tight), tip).Size(0f).Pin(Corner.Bottom).Also(anchor = new WorldAnchor());
+        var drop = TailSize.Y - Theme.Tight;
+        tail = Icon("BubbleTail").Size(TailSize.X, TailSize.Y).Pin(Corner.Bottom, 0f, -drop).Require<Graphic>();
+        tail.Transform.SetParent(plate.Transform);
+        return Box(plate.Pin(Corner.Bottom, 0f, drop)).Size(0f).Pin(Corner.Bottom).Also(anchor = new WorldAnchor());
     }
 
     private static MenuModal Menu()
@@ -97,7 +98,7 @@ public static class QuestsScreen
             worldAnchor = anchor,
             button = button,
             nonInteractableUI = shut,
-            vacantColor = Theme.Paper,
+            vacantColor = Color.Lerp(Theme.Action, Theme.Paper, 0.45f),
             completeColor = Theme.Confirm,
             colorizables = [plate.Require<Graphic>(), tail],
             completeMark = done,

@@ -12,7 +12,8 @@ public static class Customers
     private const float Scale = 1.5f;
     private const float ShadowSize = 1.7f;
     private const float ShadowLift = 0.06f;
-    private const float CloseUpRadius = 1.2f;
+    private const float CloseUpY = 1.2f;
+    private const float CloseUpShare = 0.85f;
 
     /// <summary>A zigzag, so that no bubble hides another or a face. The first to call stand nearest the middle.</summary>
     private static readonly Spot[] Spots =
@@ -25,12 +26,17 @@ public static class Customers
 
     private static readonly Shot Crowd = new(Menus.Quests, From: new(9f, 4f, -10f), Subject: new(9f, 0.75f, 0f), Radius: 2.9f);
 
-    /// <summary>All of them together, and a close-up of each with the top of the head at the top of the frame.</summary>
-    public static IEnumerable<Shot> Shots => Spots
-        .Select(spot => new Shot(spot.Name, Crowd.From with { X = spot.X }, spot.Crown - Vector3.UnitY * CloseUpRadius, CloseUpRadius))
-        .Prepend(Crowd);
+    public static IEnumerable<Shot> Shots => Spots.Select(CloseUp).Prepend(Crowd);
 
-    public static SceneObject Build() => new SceneObject(nameof(QuestsView), [.. Spots.Select(Figure)]).Add<QuestsView>().SceneObject;
+    public static SceneObject Build() =>
+        new SceneObject(nameof(QuestsView), [.. Spots.Select(Figure)]).Also(new QuestsView()).Also(new Attendance());
+
+    /// <summary>The top of the head is at the top of the frame, and the camera low, so that the speech hides no other face.</summary>
+    private static Shot CloseUp(Spot spot)
+    {
+        var radius = spot.Height * Scale * CloseUpShare / 2f;
+        return new Shot(spot.Name, new Vector3(spot.X, CloseUpY, Crowd.From.Z), spot.Crown - Vector3.UnitY * radius, radius);
+    }
 
     /// <summary>The marker is at the top of the head, because speech bubbles point at it.</summary>
     private static SceneObject Figure(Spot spot, int index)

@@ -1,0 +1,31 @@
+using Core.Initialization;
+using Core.Progress;
+using Data.Quests;
+using Game.Quests.View;
+
+namespace Content.Workshop;
+
+/// <summary>Keeps away the customers with nothing to order. Their menu does so too, but a wide window shows them without it.</summary>
+internal sealed class Attendance : SceneComponent
+{
+    protected override void OnFirstFrame() => StartAsync().Forget();
+
+    private async Task StartAsync()
+    {
+        var view = await this.GetAsync<QuestsView>();
+        var slot = Progress.Instance.Get<QuestsSlot>();
+        this.Listen(slot.OnChangeState, CallRoll);
+        CallRoll();
+
+        void CallRoll()
+        {
+            foreach (var customer in CustomersData.Instance.Customers)
+            {
+                if (view.TryGet(customer.Name, out var figure))
+                    figure.SceneObject.IsActive = customer.Quests.Any(IsOpen);
+            }
+        }
+
+        bool IsOpen(QuestInfo order) => order.IsUnlocked && slot.GetQuest(order.Name)?.State.Value != QuestState.Rewarded;
+    }
+}
