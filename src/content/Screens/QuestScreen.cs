@@ -1,8 +1,10 @@
 using Common.UI;
+using Content.Workshop;
 using Core.Ads;
 using Core.Trade;
 using Engine.Text;
 using Engine.UI;
+using UI.Cameras;
 using UI.Modals;
 using UI.Trade;
 using static Content.Kit.Frames;
@@ -63,7 +65,7 @@ public static class QuestScreen
                 Stage(CameraWindow(below: CardHeight + Theme.Gap, above: SpeechRoom), speech))
             .Transform.SetParent(modal.Transform);
         card.Transform.MoveToLast();
-        modal.SceneObject.Add(new AdsContext { place = nameof(QuestModal) });
+        modal.SceneObject.Also(new CameraContext { Id = CameraRig.EyeLevel }).Also(new AdsContext { place = nameof(QuestModal) });
         return modal;
     }
 

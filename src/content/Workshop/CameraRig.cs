@@ -8,6 +8,9 @@ namespace Content.Workshop;
 /// <summary>The workshop's camera, its rails and what it looks at.</summary>
 public static class CameraRig
 {
+    /// <summary>Where the camera stands to face a customer: low, so that their speech hides nobody behind them.</summary>
+    public const string EyeLevel = nameof(EyeLevel);
+
     private const float MoveSeconds = 0.9f;
 
     /// <summary>The rails run through these in order of x.</summary>
@@ -16,7 +19,8 @@ public static class CameraRig
         Stall.Shot,
         new(Menus.Printer, From: new(1.5f, 5.2f, -12f), Subject: new(0f, 1.33f, 0f), Radius: 1.98f),
         new(Menus.Bundles, From: new(3.2f, 4.4f, -14f), Subject: new(0f, 1.75f, 0f), Radius: 2.1f),
-        .. Customers.Shots,
+        new(Menus.Quests, From: new(9f, 4f, -10f), Subject: new(9f, 0.75f, 0f), Radius: 2.9f),
+        new(EyeLevel, From: new(9.1f, 1.2f, -10f), Subject: new(9f, 0.75f, 0f), Radius: 2.9f),
     ];
 
     public static SceneObject Build()

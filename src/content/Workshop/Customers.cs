@@ -1,8 +1,8 @@
 using Content.Models;
-using Content.Screens;
 using Content.Workshop.Machine;
 using Engine.Rendering;
 using Game.Quests.View;
+using UI.Cameras;
 
 namespace Content.Workshop;
 
@@ -12,7 +12,6 @@ public static class Customers
     private const float Scale = 1.5f;
     private const float ShadowSize = 1.7f;
     private const float ShadowLift = 0.06f;
-    private const float CloseUpY = 1.2f;
     private const float CloseUpShare = 0.85f;
 
     /// <summary>A zigzag, so that no bubble hides another or a face. The first to call stand nearest the middle.</summary>
@@ -24,18 +23,16 @@ public static class Customers
         new("Pip", X: 10.72f, Z: -1.6f, Height: 1.45f, Yaw: 12f),
     ];
 
-    private static readonly Shot Crowd = new(Menus.Quests, From: new(9f, 4f, -10f), Subject: new(9f, 0.75f, 0f), Radius: 2.9f);
-
-    public static IEnumerable<Shot> Shots => Spots.Select(CloseUp).Prepend(Crowd);
-
     public static SceneObject Build() =>
-        new SceneObject(nameof(QuestsView), [.. Spots.Select(Figure)]).Also(new QuestsView()).Also(new Attendance());
+        new SceneObject(nameof(QuestsView), [.. Spots.Select(Figure), .. Spots.Select(CloseUp)])
+            .Also(new QuestsView()).Also(new Attendance());
 
-    /// <summary>The top of the head is at the top of the frame, and the camera low, so that the speech hides no other face.</summary>
-    private static Shot CloseUp(Spot spot)
+    /// <summary>Puts the top of the head at the top of the camera's frame.</summary>
+    private static SceneObject CloseUp(Spot spot)
     {
         var radius = spot.Height * Scale * CloseUpShare / 2f;
-        return new Shot(spot.Name, new Vector3(spot.X, CloseUpY, Crowd.From.Z), spot.Crown - Vector3.UnitY * radius, radius);
+        return new SceneObject(nameof(CloseUp)) { Transform = { LocalPosition = spot.Crown - Vector3.UnitY * radius } }
+            .Also(new PointOfInterest { id = spot.Name, radius = radius });
     }
 
     /// <summary>The marker is at the top of the head, because speech bubbles point at it.</summary>
