@@ -127,7 +127,11 @@ public static class QuestsScreen
             foreach (var child in Transform.Children)
             {
                 if (child.SceneObject.IsActive && child.SceneObject.Get<QuestBubble>() is { } bubble)
-                    (waiting, shut, done) = (true, shut || !bubble.IsInteractable, done || bubble.completeMark is { IsActive: true });
+                {
+                    waiting = true;
+                    shut |= !bubble.IsInteractable;
+                    done |= bubble.completeMark is { IsActive: true };
+                }
             }
 
             var key = done ? "Quests_Ready" : shut ? "Quests_Busy" : waiting ? "Quests_Pick" : "Quests_Nobody";

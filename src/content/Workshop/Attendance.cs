@@ -5,7 +5,7 @@ using Game.Quests.View;
 
 namespace Content.Workshop;
 
-/// <summary>Keeps away the customers with nothing to order. Their menu does so too, but a wide window shows them without it.</summary>
+/// <summary>Hides customers with nothing to order while their menu is closed, since a wide window still shows them.</summary>
 internal sealed class Attendance : SceneComponent
 {
     protected override void OnFirstFrame() => StartAsync().Forget();

@@ -42,7 +42,8 @@ public static class Customers
         var (head, arm) = (Part(model.Head), Part(model.Arm));
         var body = Part(model.Body, head, arm);
         var shadow = new SceneObject("Shadow");
-        (shadow.Transform.LocalPosition, shadow.Transform.LocalScale) = (Vector3.UnitY * ShadowLift / Scale, new Vector3(ShadowSize / Scale));
+        shadow.Transform.LocalPosition = Vector3.UnitY * ShadowLift / Scale;
+        shadow.Transform.LocalScale = new Vector3(ShadowSize / Scale);
         Renderer.AddTo(shadow, Mesh.Patch, Material.Shadow());
 
         var stand = new SceneObject("Stand", shadow, body).Also(new PopIn()).Transform;

@@ -64,7 +64,8 @@ public sealed class QuestWidget : SceneComponent
         quests = (await this.GetAsync<Progress>()).Get<QuestsSlot>();
         button?.OnClick.AddListener(Interact);
         // A save can hold an order that no customer has any more; it could be neither opened nor put away.
-        var saved = quests.Quests.Values.FirstOrDefault(quest => IsUnderWay(quest) && QuestsInfo.Instance.GetQuest(quest.Id) != null);
+        var saved = quests.Quests.Values
+            .FirstOrDefault(quest => IsUnderWay(quest) && QuestsInfo.Instance.GetQuest(quest.Id) != null);
         this.Listen(quests.OnChangeState, SetQuest, saved!);
     }
 
