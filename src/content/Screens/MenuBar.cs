@@ -13,7 +13,12 @@ public static class MenuBar
 
     public static SceneObject Build()
     {
-        var tabs = Row(Tab(Menus.Printer, UpgradesScreen.Badge()), Tab(Menus.Bundles), Tab(Menus.Quests, QuestsScreen.TabBadge()), Tab(Menus.Shop, ShopScreen.Badge())).Pad(Theme.Snug, Theme.Snug - Theme.Tight / 2f);
+        var tabs = Row(
+                Tab(Menus.Printer, UpgradesScreen.Badge()),
+                Tab(Menus.Bundles),
+                Tab(Menus.Quests, QuestsScreen.TabBadge()),
+                Tab(Menus.Shop, ShopScreen.Badge()))
+            .Pad(Theme.Snug, Theme.Snug - Theme.Tight / 2f);
         var bar = Veil(Theme.Ink).Named(nameof(MenuBar)).UIRect;
         (bar.AnchorMax, bar.Pivot, bar.SizeDelta) = (Corner.BottomRight, Corner.Bottom, Vector2.UnitY * Theme.MenuBarHeight);
         Stage(tabs).Transform.SetParent(bar);
