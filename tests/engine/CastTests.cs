@@ -56,7 +56,7 @@ public class CastTests
     public void A_baked_mesh_gives_the_same_hits_as_its_triangles_tried_one_by_one()
     {
         using var app = new TestApp();
-        var teapot = ItemModels.Get("Teapot").ColliderMesh;
+        var teapot = ItemModels.Get("Teapot").Mesh;
         var (positions, normals) = (teapot.Geometry.Positions, teapot.Geometry.Normals);
         MeshCollider.Bake(teapot);
         var whole = Spawn(new MeshCollider { Mesh = teapot }, Vector3.Zero);

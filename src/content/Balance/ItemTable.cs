@@ -93,7 +93,7 @@ internal static class ItemTable
             requirements = [.. row.Needs.Select(need => new PrinterDependency { property = need.Property, level = need.Level })],
             icon = model.Icon,
             mesh = model.Mesh,
-            colliderMesh = model.ColliderMesh,
+            colliderMesh = model.Mesh,
             mainMaterial = new Material { LayerLines = PrinterModel.LayerLines },
             cutColor = model.Color,
         };

@@ -67,7 +67,7 @@ public static class Frames
     {
         // Its lower corners lie outside the mask, so that only the upper ones show rounded.
         var paper = Box().On(Theme.Backdrop, Theme.LargeRadius, blocks: true).Fill(new Padding(0f, 0f, 0f, -Theme.LargeRadius));
-        var sliding = Box(paper, content);
+        var sliding = Box(paper.Also(new CameraCover(Theme.LargeRadius)), content);
         var slide = new Clip("Show", ShowSeconds, t => sliding.UIRect.AnchoredPosition = Vector2.UnitY * SheetSlide * (Ease.OutQuad(t) - 1f));
         return Box(
             CameraWindow(below: height),

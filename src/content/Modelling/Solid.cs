@@ -126,9 +126,6 @@ public sealed class Solid
     /// <summary>The point of the surface that is seen from the front at (x, y).</summary>
     public Vector3 FrontAt(float x, float y) => Front(new Vector2(x, y)).Position;
 
-    /// <summary>A last step that drops the surfaces buried in other pieces, which would show in a cut.</summary>
-    public Solid Fused() => Fusion.Of(vertices, indices, Bounds);
-
     public Geometry ToGeometry() => new(
         Array.ConvertAll(vertices, vertex => vertex.Position),
         Array.ConvertAll(vertices, vertex => vertex.Normal),

@@ -9,20 +9,15 @@ public sealed class ItemModel
     /// <param name="model">Gives the item in <see cref="Details.Unit"/>s.</param>
     internal ItemModel(string name, Color color, Func<Solid> model)
     {
-        var solid = new Lazy<Solid>(() => model().Scale(Details.Unit).On(0f));
         Color = color;
-        Mesh = Solid.Mesh(name, () => solid.Value.Fused());
-        ColliderMesh = Solid.Mesh(name, () => solid.Value);
-        Icon = new MeshSprite(ColliderMesh);
+        Mesh = Solid.Mesh(name, () => model().Scale(Details.Unit).On(0f));
+        Icon = new MeshSprite(Mesh);
     }
 
     public string Name => Mesh.Name;
 
-    /// <summary>The outer surface alone, so that a cut shows nothing inside. Its colours are in its vertices.</summary>
+    /// <summary>Pieces that may overlap but must each be closed, or a cut shows holes. Its colours are in its vertices.</summary>
     public Mesh Mesh { get; }
-
-    /// <summary>The same shape as closed pieces that overlap.</summary>
-    public Mesh ColliderMesh { get; }
 
     /// <summary>The main filament's colour, for the cut face and the spool.</summary>
     public Color Color { get; }

@@ -43,20 +43,20 @@ public static class Room
             [.. Pieces.Select(piece => Shown(piece, paint)), Shown(Shadows, Material.Unlit(Navy with { A = 0.2f }))]);
     }
 
-    private static Solid Bench() => Workbench() + Mat(330, 262).Move(0, 0, -2);
+    private static Solid Bench() => Workbench() + Mat(310, 262).Move(0, 0, -2);
 
     private static Solid OnTheBench() => Merge(
         PottedPlant().Move(-262, 0, 170),
         Books(Pink, Sky, Gold).Move(-335, 0, 10),
-        PencilCup().Move(196, 0, 120),
+        PencilCup().Move(226, 0, 150),
         SpoolStack(Violet, Orange).Move(292, 0, 60),
         Toolbox().Turn(y: 14).Move(372, 0, 190));
 
     private static Solid AboveTheBench() => OnWall(Merge(
         Window(230, 220).Move(-338, 225, 0),
-        Shelf(280, Vase(Orange), Rocket(), Duck()).Move(322, 215, 0),
-        Pegboard().Move(322, 112, 0),
-        Shelf(200, Pawn(Violet), Vase(Teal)).Move(362, 322, 0),
+        Shelf(280, Vase(Orange), Rocket(), Duck()).Move(386, 215, 0),
+        Pegboard().Move(386, 112, 0),
+        Shelf(200, Pawn(Violet), Vase(Teal)).Move(400, 322, 0),
         Bunting(550).Row(2, x: 550).Move(-550, BuntingY, 0)));
 
     private static Solid Entrance() => Rug(330, 250).Move(900, Ground, -30) + OnWall(Merge(
@@ -80,13 +80,13 @@ public static class Room
         Blot(BenchWidth + 30, 440, 60).Move(20, Ground + 1, 70),
         Blot(50, 50, 26).Move(-252, 0.5f, 174),
         Blot(104, 72, 18).Move(-329, 0.5f, 12),
-        Blot(34, 34, 20).Move(204, 0.5f, 124),
+        Blot(34, 34, 20).Move(234, 0.5f, 154),
         Blot(64, 64, 26).Move(300, 0.5f, 62),
         Blot(100, 100, 50).Move(-1700, Ground + 1, 205),
         Blot(100, 100, 50).Move(1430, Ground + 1, 205),
         OnWall(Merge(
-            Blot(270, 24, 14).FaceFront().Move(330, 196, -1),
-            Blot(190, 24, 14).FaceFront().Move(370, 303, -1),
+            Blot(270, 24, 14).FaceFront().Move(394, 196, -1),
+            Blot(190, 24, 14).FaceFront().Move(408, 303, -1),
             Blot(250, 24, 14).FaceFront().Move(1528, 171, -1))));
 
     private static Mesh Piece(Func<Solid> shape) => Solid.Mesh(shape.Method.Name, () => shape().Lit(LightOn).Scale(Unit));

@@ -26,10 +26,12 @@ internal sealed class Painter
         Rlgl.DisableScissorTest();
         Gl.Clear(Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
         canvases.Build();
+        Rlgl.EnableScissorTest();
         if (Camera.Main is { } camera)
         {
+            ClipTo(new Rect(Vector2.UnitY * camera.CoveredHeight, Screen.Size));
             scene.Collect(camera);
-            scenePainter.Paint(scene, camera);
+            scenePainter.Paint(scene, Color.White);
         }
         PaintCanvases();
     }
@@ -44,7 +46,6 @@ internal sealed class Painter
     {
         var toClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2f) / Screen.Size, 0f)) * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
         canvasVertices.Upload(canvases.Vertices);
-        Rlgl.EnableScissorTest();
         foreach (var batch in canvases.Batches)
         {
             ClipTo(batch.Clip);

@@ -6,7 +6,8 @@ namespace Desktop.Drawing;
 /// <summary>Draws a 3D draw list.</summary>
 internal sealed class ScenePainter(FlatBrush brush)
 {
-    private const float SkyDepth = 0.999999f;
+    /// <summary>Draws the cut face a little nearer than it is, so that the surfaces buried under it leave no seams.</summary>
+    private const float CutFaceDistance = 0.996f;
 
     private static readonly Vector4 Uncut = new(0f, 1e6f, 0f, 0f);
 
@@ -17,14 +18,6 @@ internal sealed class ScenePainter(FlatBrush brush)
     private readonly DynamicMesh scratch = new();
     private Viewpoint viewpoint;
     private Color tint;
-
-    /// <summary>Draws the list under the camera's sky.</summary>
-    public void Paint(SceneDrawList list, Camera camera)
-    {
-        PaintOpaque(list, Color.White);
-        PaintSky(camera);
-        PaintTransparent(list);
-    }
 
     /// <summary>Draws the list over what is there.</summary>
     public void Paint(SceneDrawList list, Color tint)
@@ -50,19 +43,6 @@ internal sealed class ScenePainter(FlatBrush brush)
             Rlgl.DisableColorBlend();
         foreach (ref readonly var item in list.Opaque)
             Paint(item);
-    }
-
-    // It comes after the solid things, to be shaded only where it shows.
-    private void PaintSky(Camera camera)
-    {
-        scratch.Clear();
-        scratch.AddQuad(
-            new(new(-1f, -1f, SkyDepth), default, camera.SkyBottom),
-            new(new(-1f, 1f, SkyDepth), default, camera.SkyTop),
-            new(new(1f, 1f, SkyDepth), default, camera.SkyTop),
-            new(new(1f, -1f, SkyDepth), default, camera.SkyBottom));
-        brush.Use(Matrix4x4.Identity, Color.White);
-        PaintBothSides(scratch);
     }
 
     private void PaintTransparent(SceneDrawList list)
@@ -166,7 +146,7 @@ internal sealed class ScenePainter(FlatBrush brush)
 
         Gl.StencilFunc(Gl.NotEqual, 0, ~0);
         Gl.StencilOp(Gl.Zero, Gl.Zero, Gl.Zero);
-        brush.Use(viewpoint.View * viewpoint.Projection, color * tint);
+        brush.Use(viewpoint.View * Matrix4x4.CreateScale(CutFaceDistance) * viewpoint.Projection, color * tint);
         PaintBothSides(scratch);
         Gl.Disable(Gl.StencilTest);
 

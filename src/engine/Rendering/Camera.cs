@@ -18,11 +18,8 @@ public sealed class Camera : SceneComponent
     /// </summary>
     public Rect Viewport { get; set; } = new(Vector2.Zero, Vector2.One);
 
-    /// <summary>The background at the top of the window.</summary>
-    public Color SkyTop { get; set; } = Color.Hex(0xD3C8FF);
-
-    /// <summary>The background at the bottom of the window.</summary>
-    public Color SkyBottom { get; set; } = Color.Hex(0xFFE9D6);
+    /// <summary>The pixels at the bottom of the window that something opaque covers, where the picture is left out.</summary>
+    public float CoveredHeight { get; set; }
 
     /// <summary>The width of the <see cref="Viewport"/> over its height.</summary>
     public float Aspect => Frame.Size.X / Frame.Size.Y;

@@ -32,12 +32,12 @@ public sealed class Blade : SceneComponent
 
     public void SetCursor(Cursor cursor)
     {
-        var size = cursor.Size;
-        if (cursor.ZFlip != primaryFlipped)
+        var size = cursor.size;
+        if (cursor.zFlip != primaryFlipped)
             size[(int)primaryAxis] *= -1f;
-        if (cursor.XFlip != secondaryFlipped)
+        if (cursor.xFlip != secondaryFlipped)
             size[(int)secondaryAxis] *= -1f;
-        SetPosition(cursor.Position, size);
+        SetPosition(cursor.position, size);
     }
 
     protected override void OnCreated() => renderer = SceneObject.Get<Renderer>();

@@ -14,7 +14,7 @@ public sealed class Extruder : PrinterSubView
 
     public Vector3 WorldPivot => Transform.ToWorldPoint(pivot);
 
-    public void SetCursor(Cursor cursor) => worldTarget = cursor.Position - Transform.ToWorldVector(pivot);
+    public void SetCursor(Cursor cursor) => worldTarget = cursor.position - Transform.ToWorldVector(pivot);
 
     protected override void OnCreated()
     {

@@ -17,6 +17,7 @@ public sealed partial class WorkArea : PrinterSubView
     public (int X, int Y) slicesCount = (1, 1);
 
     private int solidMask;
+    private PrinterView? owner;
     private Blade? blade;
     private Extruder? extruder;
     private PrinterSlot.Work? work;
@@ -32,13 +33,13 @@ public sealed partial class WorkArea : PrinterSubView
     {
         EjectWork();
         Follow(work);
-        if (work == null || Owner == null || !BundlesInfo.Instance.TryGet(work.SolidName, out BundleItem? item))
+        if (work == null || owner == null || !BundlesInfo.Instance.TryGet(work.SolidName, out BundleItem? item))
         {
             slices.Clear();
             return;
         }
 
-        solidView = Owner.SolidTemplate.Instantiate(Transform);
+        solidView = owner.SolidTemplate.Instantiate(Transform);
         solidView.SceneObject.SetNamePostfix(item.Name);
         solidView.SetSolid(item, LocalBounds);
         BakeSlices();
@@ -72,6 +73,7 @@ public sealed partial class WorkArea : PrinterSubView
 
     protected override void OnOwner(PrinterView owner)
     {
+        this.owner = owner;
         blade = owner.BladeTemplate.Instantiate(Transform);
         this.Listen(owner.Extruder.OnChanged, head => extruder = head, owner.Extruder.Value);
     }

@@ -57,14 +57,4 @@ public class ShapesTests
 
         Assert.InRange(Vector3.Distance(peg.Bounds.Center, new Vector3(3.3f, 0, -4.4f)), 0f, 0.03f);
     }
-
-    [Fact]
-    public void Fusing_removes_the_buried_surface_and_no_other()
-    {
-        var ball = Sphere(1, Fine).Paint(Palette.Red);
-
-        var fused = (ball + Sphere(1, Fine).Move(1, 0, 0)).Fused().ToGeometry();
-
-        Assert.InRange(fused.AreaIn(Palette.Red) / ball.ToGeometry().AreaIn(Palette.Red), 0.749f, 0.76f);
-    }
 }

@@ -15,23 +15,9 @@ public class ModelTests
     {
         var item = ItemModels.Get(name);
 
-        item.ColliderMesh.Geometry.AssertClosedAndOutward();
+        item.Mesh.Geometry.AssertClosedAndOutward();
         Assert.Equal(0f, item.Mesh.Bounds.Min.Y, tolerance: Scalar.Epsilon);
         Assert.InRange(item.Mesh.Geometry.Triangles().Count(), 1000, 3500);
-    }
-
-    [Theory]
-    [MemberData(nameof(Items))]
-    public void Trimming_an_item_opens_no_hole_that_shows_from_outside(string name)
-    {
-        var item = ItemModels.Get(name);
-
-        foreach (var (yaw, pitch) in new[] { (0f, 20f), (50f, 45f), (-70f, 5f), (170f, -20f) })
-        {
-            var changed = Picture(item.Mesh, yaw, pitch).Zip(Picture(item.ColliderMesh, yaw, pitch)).Count(pair =>
-                Math.Abs(pair.First.R - pair.Second.R) + Math.Abs(pair.First.A - pair.Second.A) > 100);
-            Assert.InRange(changed, 0, 2);
-        }
     }
 
     [Theory]
@@ -44,13 +30,5 @@ public class ModelTests
         Assert.All(parts, part => part.AssertClosedAndOutward());
         Assert.InRange(customer.Height, 1.3f, 1.8f);
         Assert.InRange(parts.Sum(part => part.Triangles().Count()), 1000, 4000);
-    }
-
-    private static ByteColor[] Picture(Mesh mesh, float yaw, float pitch)
-    {
-        const int Size = 96;
-        var pixels = new ByteColor[Size * Size];
-        new MeshSprite(mesh) { Yaw = yaw, Pitch = pitch }.Paint(pixels, Size, Size);
-        return pixels;
     }
 }

@@ -12,7 +12,7 @@ internal static class Shell
     public const float WallZ = 300f;
 
     private const float Width = 8400f;
-    private const float RailY = 12f;
+    private const float RailY = -12f;
     private const float DuskY = 430f;
     private const float TopY = 2400f;
     private const float StripeWidth = 60f;

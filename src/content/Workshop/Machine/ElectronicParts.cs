@@ -34,32 +34,31 @@ internal static class ElectronicParts
         return Part(Look(
             Plastic(() => Bezel(tier, width) + Bar(length).Move(0, y, ScreenZ).Paint(Navy)),
             Lamp(() => tier.FromMiddle(Graph(length, tier.Pick(0, 7, 12)).Move(0, 1, ScreenZ))),
-            bar.Also(new Motion(place => place.LocalScale = Vector3.One with { X = Math.Max(PrintedShare, Scalar.Epsilon) }))));
+            bar.Also(new Motion(place => place.LocalScale = Vector3.One with { X = Math.Max(PrinterModel.PrintedShare, Scalar.Epsilon) }))));
     }
 
     public static SceneObject Antenna(Tier tier)
     {
-        var height = tier.Pick(30f, 38f, 44f);
+        var height = tier.Pick(70f, 84f, 98f);
         var waves = Merge(Enumerable.Range(1, tier.Level + 1).Select(ring => Wave(5 + 6.5f * ring)));
         return Part(Look(
             Plastic(() => Merge(
+                Box(40, 12, 30, 4, steps: 1).Move(-6, -6, 0).Paint(Navy),
                 Dome(12, 11, sides: 12, steps: 3).Paint(tier.Pick(Navy, White, White)),
                 Rod((0, 0, 0, 2.8f), (0, height, 0, 1.8f), sides: 6).Paint(tier.Trim),
-                tier.AtTop(Torus(5.5f, 1.5f, sides: 10, tubeSides: 5).Row(3, y: 6).Move(0, 16, 0).Paint(Gold)),
+                tier.AtTop(Torus(5.5f, 1.5f, sides: 10, tubeSides: 5).Row(3, y: 7).Move(0, 22, 0).Paint(Gold)),
                 Bead(5.5f, Red).Move(0, height, 0))),
             Lamp(() => waves.LeftAndRight().Paint(Sky)).At(0, height, 0).Also(Motion.Throb(0.12f, 1.4f))));
     }
 
     public static SceneObject Backlight(Tier tier)
     {
-        var glow = tier.Pick(Cream, Mint, Pink).Lighter(0.25f);
+        var glow = tier.Pick(Cream, Mint, Lilac).Lighter(0.25f);
         return Part(LargeLook(
             Lamp(() => Strips(tier).Paint(glow.Lighter(0.3f))),
-            Halo(glow with { A = 0.9f }, 250, 64).At(0, BeamY - 18, ColumnZ - 22),
-            Halo(glow with { A = tier.Pick(0.45f, 0.6f, 0.75f) }, 230, 250).At(0, 140, ColumnZ + 14)));
+            Halo(glow with { A = 0.9f }, 250, 64).At(0, BeamY - 26, ColumnZ + 12),
+            Halo(glow with { A = tier.Pick(0.45f, 0.55f, 0.65f) }, 230, 250).At(0, 140, ColumnZ + 14)));
     }
-
-    private static float PrintedShare => PrinterModel.ActiveWork is { IsComplete: false } work ? work.Progress : 0f;
 
     private static Solid Bezel(Tier tier, float width) =>
         Box(width + 8, 31, 9, 4.5f).Paint(tier.Pick(Steel, Sky, Gold)) + Box(width, 24, 4, 2, steps: 1).Move(0, 0, -3.2f).Paint(Screen);

@@ -14,7 +14,10 @@ internal static class FrameParts
 {
     private const float ColumnHeight = BeamY - DeckY;
     private const float ColumnMiddle = (BeamY + DeckY) / 2f;
-    private const float PostZ = -80f;
+    private const float GuardReach = 62f;
+    private const float GuardHeight = 78f;
+
+    private static readonly Vector3 GuardPosition = new(ColumnX + 5f, 0f, -18f);
 
     /// <summary>The top of the build plate, a hair under the print so that the two never flicker.</summary>
     private static readonly float PlateY = Bed.Y - 0.6f;
@@ -32,15 +35,15 @@ internal static class FrameParts
         LargeLook(Plastic(() => Portal(tier) + BuildPlate(tier))),
         Slide(Vector3.UnitY, PrinterProperty.Invalid, Slide(Vector3.UnitX, PrinterProperty.WorkSpeed)).At(Home),
         Mount(PrinterProperty.FilamentSize).At(Spool),
-        Mount(PrinterProperty.FilamentAutoChange).At(-34, BeamTop, ColumnZ),
-        Mount(PrinterProperty.WiFi).At(-ColumnX, BeamTop, ColumnZ),
+        Mount(PrinterProperty.FilamentAutoChange).At(-166, 0, 10),
+        Mount(PrinterProperty.WiFi).At(148, DeckY - 16, 10),
         Mount(PrinterProperty.WorksCount).At(-78, PanelY, FrontZ),
         Mount(PrinterProperty.Display).At(22, PanelY, FrontZ),
         Mount(PrinterProperty.Backlight),
         Mount(PrinterProperty.Case)).At(-RootPosition);
 
     public static SceneObject Case(Tier tier) => Part(LargeLook(
-        Plastic(() => BackPanel(tier) + tier.FromMiddle(SideFrame(tier).LeftAndRight())),
+        Plastic(() => BackPanel(tier) + tier.FromMiddle(Guard(tier).LeftAndRight())),
         Drawn("Glass", () => tier.AtTop(Pane().LeftAndRight()), Material.Lit(Ice with { A = 0.35f }, gloss: 1f))));
 
     private static Solid BaseShape() => Merge(
@@ -72,16 +75,16 @@ internal static class FrameParts
             Box(width - 16, 8, depth - 16, 2, steps: 1).On(DeckY).Paint(Ink),
             Box(width + 12, 8, depth + 12, 4).On(PlateY - 9.5f).Paint(tier.Pick(Steel, Sky, Gold)),
             Box(width, 4, depth, 2, steps: 1).On(PlateY - 4).Paint(Silver),
-            Grid(width - 12, depth - 12, tier.Pick(2, 4, 6)).Paint(Silver.Darker(0.09f)),
+            Grid(width - 12, depth - 12, tier.Pick(4, 5, 6)).Paint(Silver.Darker(0.06f)),
             tier.FromMiddle(clip.Paint(Indigo))).Move(0, 0, Bed.Z);
     }
 
     private static Solid Grid(float width, float depth, int cells)
     {
-        return (Lines(width, depth) + Lines(depth, width).Turn(y: 90)).On(PlateY - 0.3f);
+        return (Lines(width, depth) + Lines(depth, width).Turn(y: 90)).On(PlateY + 0.2f);
 
         Solid Lines(float across, float length) =>
-            Box(1.4f, 0.5f, length, 0.1f, steps: 1).Row(cells - 1, x: across / cells).Move(across / cells - across / 2, 0, 0);
+            Flats.Sheet(2.2f, length).FaceUp().Row(cells - 1, x: across / cells).Move(across / cells - across / 2, 0, 0);
     }
 
     private static Solid BackPanel(Tier tier)
@@ -91,16 +94,19 @@ internal static class FrameParts
         return Merge(
             Box(2 * ColumnX, ColumnHeight, 6, 2, steps: 1).Move(0, ColumnMiddle, 0).Paint(color),
             vents.Paint(color.Darker(0.25f)),
-            Dot(3.5f, tier.Trim, sides: 8).Row(4, y: 56).Move(86, DeckY + 26, -3).LeftAndRight()).Move(0, 0, ColumnZ + 22);
+            Dot(3.5f, tier.Trim, sides: 8).Row(4, y: 62).Move(86, DeckY + 26, -3).LeftAndRight()).Move(0, 0, ColumnZ + 22);
     }
 
-    private static Solid SideFrame(Tier tier) => Merge(
-        Sweep(
-            [(0, DeckY, PostZ, 5), (0, 150, PostZ, 5), (0, 222, PostZ + 4, 5), (0, 262, PostZ + 42, 5), (0, BeamY, 20, 5), (0, BeamY, ColumnZ, 5)],
-            sides: 8).Paint(tier.Trim),
-        Cone(11, 8, 14, bevel: 3, sides: 12).On(DeckY).Move(0, 0, PostZ).Paint(Indigo)).Move(ColumnX + 5, 0, 0);
+    /// <summary>It stays low, so that it never comes between the player and the print or the spool.</summary>
+    private static Solid Guard(Tier tier)
+    {
+        var top = DeckY + tier.Pick(0, 48, GuardHeight);
+        PathPoint[] half = [(0, DeckY, GuardReach, 4.5f), (0, top - 22, GuardReach, 4.5f), (0, top, GuardReach - 22, 4.5f), (0, top, 0, 4.5f)];
+        var foot = Cone(10, 7, 12, bevel: 3, sides: 10).On(DeckY).Move(0, 0, GuardReach).Paint(Indigo);
+        return (Sweep(half, sides: 8, steps: 3).Paint(tier.Trim) + foot).FrontAndBack().Move(GuardPosition);
+    }
 
-    private static Solid Pane() =>
-        Extrude([(PostZ, DeckY, 0), (ColumnZ, DeckY, 0), (ColumnZ, BeamY, 0), (PostZ, BeamY, 80)], 2, 0.5f, steps: 1)
-            .Turn(y: -90).Move(ColumnX + 5, 0, 0);
+    private static Solid Pane() => Extrude(
+            [(-GuardReach, 0, 0), (GuardReach, 0, 0), (GuardReach, GuardHeight, 22), (-GuardReach, GuardHeight, 22)], depth: 2)
+        .Turn(y: 90).On(DeckY).Move(GuardPosition);
 }

@@ -19,6 +19,8 @@ internal static class HeadParts
 {
     private const float FaceZ = -17f;
     private const float FanRadius = 14f;
+    private const float FanScale = 0.72f;
+    private const float FanX = 33f;
 
     public static SceneObject Gantry(Tier tier) => Part(
         LargeLook(Plastic(() => Rails(tier))).At(0, 0, Reach),
@@ -32,16 +34,29 @@ internal static class HeadParts
         return Part(
                 Look(Plastic(() => Body(tier) + HotEnd(tier))),
                 boom,
-                Mount(PrinterProperty.Cooler).At(0, 0, FaceZ),
+                Mount(PrinterProperty.Cooler).At(0, -4, -4),
+                Drop().At(Nozzle),
                 new SceneObject(nameof(Sparks)).Also(sparks).At(Nozzle),
                 new SceneObject(nameof(Smoke)).Also(smoke).At(0, -10, FaceZ - 12))
             .Also(new Extruder { pivot = Nozzle * Unit })
             .Also(new OverloadFX { overloadParticles = sparks, overloadFinishParticles = smoke });
     }
 
-    public static SceneObject Cooler(Tier tier) => Part(Look(
-        Plastic(() => Shroud(tier)),
-        Plastic(() => Rotor(tier)).At(0, 0, -6).Also(Motion.Spin(tier.Pick(-420f, -520f, -600f)))));
+    /// <summary>The fans sit beside the head like ears, which leaves its face free.</summary>
+    public static SceneObject Cooler(Tier tier) => Part(Look(tier.Level == 0 ? [Fan(tier, FanX)] : [Fan(tier, FanX), Fan(tier, -FanX)]));
+
+    private static SceneObject Fan(Tier tier, float x) => new SceneObject(
+        nameof(Fan),
+        Plastic(() => Shroud(tier).Scale(FanScale)),
+        Plastic(() => Rotor(tier).Scale(FanScale)).At(0, 0, -5).Also(Motion.Spin(tier.Pick(-420f, -520f, -600f)))).At(x, 0, 0);
+
+    /// <summary>The molten filament at the nozzle's tip, which glows while there is something to print with.</summary>
+    private static SceneObject Drop()
+    {
+        var glow = Halo(Yellow.Lighter(0.45f) with { A = 0.85f }, 17, 17).At(0, 1, -8);
+        var drop = new SceneObject(nameof(Drop), glow).Also(Motion.Throb(0.18f, 0.3f));
+        return drop.Also(new Motion(_ => glow.IsActive = PrinterModel.IsPrinting));
+    }
 
     private static Solid Rails(Tier tier)
     {
@@ -69,8 +84,9 @@ internal static class HeadParts
         Cone(8, 5.5f, 9, bevel: 2, sides: 12).Move(Inlet - Vector3.UnitY).Paint(tier.Pick(White, Sky, Gold)),
         Eye(3.6f).Row(2, x: 15).Move(-7.5f, 3, FaceZ),
         Sweep([(-4.5f, -4, FaceZ, 1), (0, -6.4f, FaceZ, 1.2f), (4.5f, -4, FaceZ, 1)], sides: 5, steps: 2).Paint(Ink),
-        tier.FromMiddle(Cylinder(11, 9, bevel: 3, sides: 12).Turn(z: 90).Move(23, 0, 0).LeftAndRight().Paint(tier.Trim)),
-        tier.AtTop(Extrude([(0, -5, 1), (15, 5, 1), (17, 16, 1), (0, 6, 1)], 5, 1.5f, steps: 1).Move(26, 0, 0).LeftAndRight().Paint(White)));
+        tier.FromMiddle(Box(47, 9, 3 - 2 * FaceZ, 4.5f).Move(0, 15.5f, 0).Paint(tier.Trim)),
+        tier.FromMiddle(Dot(3.2f, Pink).Scale(1.2f, 0.8f, 0.5f).Move(12.5f, -4, FaceZ + 0.6f).LeftAndRight()),
+        tier.AtTop(Extrude([(0, -5, 1), (15, 5, 1), (17, 16, 1), (0, 6, 1)], 5, 1.5f, steps: 1).Move(22, 15, 0).LeftAndRight().Paint(White)));
 
     private static Solid HotEnd(Tier tier) => Merge(
         Cylinder(12, 3, bevel: 1, sides: 14).Row(2, y: -3.6f).Move(0, -19.5f, 0).Paint(tier.Pick(Steel, Silver, White)),
@@ -104,15 +120,15 @@ internal static class HeadParts
     private static ParticleEmitter Smoke() => new()
     {
         playsAtStart = false,
-        burst = 20,
+        burst = 26,
         lifetime = 1.7f,
-        speed = 2.6f,
+        speed = 3.4f,
         spread = 95f,
         gravity = new Vector3(0f, 1.5f, 0f),
         drag = 2.8f,
-        startSize = 0.4f,
-        endSize = 1f,
-        startColor = Color.Hex(0x4A4A5E) with { A = 0.85f },
-        endColor = Steel with { A = 0f },
+        startSize = 0.3f,
+        endSize = 0.7f,
+        startColor = Color.Hex(0x34344A),
+        endColor = White with { A = 0f },
     };
 }

@@ -12,11 +12,11 @@ internal sealed class PathGrain(WorkArea area) : SceneComponent
 {
     private static readonly (float UpToSeconds, (int Columns, int Layers) Slices)[] Grains =
     [
-        (12f, (6, 16)),
-        (30f, (8, 22)),
-        (90f, (12, 30)),
+        (12f, (10, 18)),
+        (30f, (12, 24)),
+        (90f, (14, 32)),
         (400f, (18, 38)),
-        (float.PositiveInfinity, (26, 46)),
+        (float.PositiveInfinity, (22, 44)),
     ];
 
     /// <summary>It must hear of a new work before the work area does.</summary>

@@ -9,7 +9,6 @@ internal static class Plan
     public const float ColumnX = 110f;
     public const float ColumnZ = 80f;
     public const float BeamY = 294f;
-    public const float BeamTop = BeamY + 13f;
 
     /// <summary>The middle of the print volume's floor.</summary>
     public static readonly Vector3 Bed = new(0f, 62f, -14f);

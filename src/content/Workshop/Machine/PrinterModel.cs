@@ -1,11 +1,11 @@
 using Content.Kit;
 using Content.Models;
+using Core.Progress;
 using Data.Printer;
 using Engine.Physics;
 using Engine.Rendering;
 using Game.Printer;
 using static Content.Modelling.Palette;
-using static Content.Modelling.Shapes;
 using static Content.Workshop.Machine.Rigging;
 
 namespace Content.Workshop.Machine;
@@ -16,20 +16,24 @@ public static class PrinterModel
     /// <summary>The distance between the layer lines of a print, in its mesh's units.</summary>
     public const float LayerLines = 0.03f;
 
-    internal static PrinterSlot.Work? ActiveWork =>
-        PrinterController.IsInstanced ? PrinterController.Instance.ActiveWork.Value : null;
+    /// <summary>How far the work on the bed has come; 0 when there is none.</summary>
+    internal static float PrintedShare =>
+        PrinterController.IsInstanced && PrinterController.Instance.ActiveWork.Value is { IsComplete: false } work ? work.Progress : 0f;
+
+    internal static bool IsPrinting => PrintedShare > 0f && Progress.Instance.Get<PrinterSlot>().Filament.Value > 0f;
 
     public static SceneObject Build()
     {
         var area = new WorkArea { dimensions = Plan.PrintSize * Details.Unit };
         // A new head aims for where its nozzle is when it is made on the root mount point, and that shall be its home.
         var root = Mount(PrinterProperty.Invalid).At(FrameParts.RootPosition);
-        return new SceneObject("Printer", FrameParts.Base(), root, new SceneObject(nameof(WorkArea)).At(Plan.Bed).Also(new PathGrain(area)).Also(area))
+        var bed = new SceneObject(nameof(WorkArea), PrintShadow()).At(Plan.Bed).Also(new PathGrain(area)).Also(area);
+        return new SceneObject("Printer", FrameParts.Base(), root, bed)
             .Also(new ItemWarmUp())
             .Also(new PrinterView
             {
                 rootSkinPlace = root.Require<SkinPlace>(),
-                bladeTemplate = new(Bead),
+                bladeTemplate = new(CuttingPlane),
                 solidTemplate = new(Print),
             });
     }
@@ -55,14 +59,22 @@ public static class PrinterModel
     private static SortedList<int, Template> Tiers(Func<Tier, SceneObject> part) => new(Enumerable.Range(0, Tier.Count).ToDictionary(
         level => level, Template (level) => new Template<SkinPart>(() => part(new Tier(level)).Named($"{part.Method.Name}{level}").Add<SkinPart>())));
 
-    /// <summary>The blade is the drop of molten filament under the nozzle. It is mirrored in x while a layer grows leftwards.</summary>
-    private static Blade Bead()
+    /// <summary>The blade only carries the cut's place and colour. It is mirrored in x while a layer grows leftwards.</summary>
+    private static Blade CuttingPlane()
     {
-        var bead = Drawn(nameof(Blade), () => Ellipsoid(30, 22, 30, sides: 8), Material.Glowing(Color.White));
-        var renderer = bead.Require<Renderer>();
-        return bead
-            .Also(new Motion(_ => renderer.Enabled = ActiveWork is { IsComplete: false }))
-            .With(new Blade { primaryAxis = Blade.Axis.Z, secondaryAxis = Blade.Axis.X, secondaryFlipped = true });
+        var plane = new SceneObject(nameof(Blade));
+        Renderer.AddTo(plane, Mesh.Patch, Material.Unlit(Color.White)).Enabled = false;
+        return plane.With(new Blade { primaryAxis = Blade.Axis.Z, secondaryAxis = Blade.Axis.X, secondaryFlipped = true });
+    }
+
+    /// <summary>The print's shadow on the bed deepens with its first layers, and fades when it is gone.</summary>
+    private static SceneObject PrintShadow()
+    {
+        var shadow = Material.Shadow(0f);
+        return Pool(shadow, Plan.PrintSize.X * 0.9f, Plan.PrintSize.Z).At(4, 0, 2).Also(new Motion(_ => shadow.Color = shadow.Color with
+        {
+            A = float.Lerp(shadow.Color.A, Math.Min(PrintedShare, 0.3f), Scalar.Approach(3f, Clock.DeltaTime)),
+        }));
     }
 
     private static SolidView Print()
@@ -76,6 +88,7 @@ public static class PrinterModel
             abandonColor = Steel,
             unlatchAngle = 9f,
             ejectPosition = new Vector3(0f, -4f, -2.8f),
+            ejectDuration = 1.3f,
         });
     }
 }

@@ -22,6 +22,7 @@ internal static class SpoolParts
     private const float HalfWidth = 13f;
     private const float CoreShare = 0.36f;
     private const float TapMargin = 22f;
+    private const float SignTipX = 48f;
     private const float ThrobSeconds = 0.8f;
 
     private static readonly Vector3 SignSize = new(176f, 58f, 8f);
@@ -52,10 +53,12 @@ internal static class SpoolParts
 
     public static SceneObject Spares(Tier tier) => Part(Look(Plastic(() =>
     {
-        const float Pitch = 37f;
-        Color[] colors = [.. new[] { Pink, Lime, Yellow }.Take(tier.Level + 1)];
-        var spools = Merge(colors.Select((color, i) => Spare(color, tier.Trim).Move(Pitch * (i - tier.Level / 2f), 22, 0)));
-        return spools + Box(Pitch * colors.Length + 2, 10, 30, 4, steps: 1).Move(0, 3, 0).Paint(Navy);
+        const float Pitch = 46f;
+        Color[] colors = [.. new[] { Pink, Lime, Sky }.Take(tier.Level + 1)];
+        return Merge(
+            Merge(colors.Select((color, i) => Spare(color, tier.Trim).Scale(1.25f).Move(0, 36 + Pitch * i, 0))),
+            Box(12, Pitch * colors.Length, 8, 3, steps: 1).On(8).Move(0, 0, 15).Paint(Navy),
+            Box(56, 12, 48, 5, steps: 1).On(0).Move(4, 0, 4).Paint(Navy));
     })));
 
     private static SceneObject Tappable(this SceneObject piece, Vector3 size)
@@ -64,13 +67,13 @@ internal static class SpoolParts
         return piece.Also(new BoxCollider { Size = size * Unit });
     }
 
-    /// <summary>A red ring around the spool, and a sign beside it that takes the click as well.</summary>
+    /// <summary>A red ring around the spool, and a sign under it that takes the click as well.</summary>
     private static SceneObject Alarm(FilamentView view, float radius)
     {
         var ring = new SceneObject(
             "Ring",
             Lamp(() => Torus(radius + 6, 4, sides: 28, tubeSides: 6).FaceFront().Paint(Theme.Alert)).At(0, 0, -HalfWidth),
-            Halo(Theme.Alert, radius * 4, radius * 4));
+            Halo(Theme.Alert, radius * 4, radius * 4).At(0, 0, HalfWidth + 3));
         var text = new SceneObject("Text")
             .Also(new RichWorldLabel { Size = 16.5f * Unit, IsBold = true })
             .Also(new LocalizeText { Id = "Printer_SpoolEmpty" });
@@ -78,13 +81,14 @@ internal static class SpoolParts
         sign.Transform.LocalRotation = Rotations.Euler(16f, -7f, 0f);
         return Look(
             ring.Also(Motion.Throb(0.06f, ThrobSeconds)),
-            sign.Also(Motion.Throb(0.025f, ThrobSeconds)).At(-radius - SignSize.X / 2 - 8, -2, -110));
+            sign.Also(Motion.Throb(0.025f, ThrobSeconds)).At(-SignTipX, -radius - SignSize.Y / 2 + 8, -130));
     }
 
     private static Solid SignShape()
     {
         var (x, y) = (SignSize.X / 2, SignSize.Y / 2);
-        Knot[] outline = [(-x, -y, 16), (x, -y, 16), (x, -2, 0), (x + 17, 14, 2), (x, 14, 0), (x, y, 14), (-x, y, 16)];
+        Knot[] outline =
+            [(-x, -y, 16), (x, -y, 16), (x, y, 16), (SignTipX + 13, y, 0), (SignTipX, y + 15, 2), (SignTipX - 13, y, 0), (-x, y, 16)];
         return Extrude(outline, SignSize.Z, 1, sides: 48, steps: 1).Paint(Theme.Alert)
             + Extrude(outline, SignSize.Z, 3.5f, sides: 48, steps: 1).Move(0, 0, 2).Paint(White);
     }
