@@ -33,12 +33,14 @@ public static class BoostScreen
         if (!Boosts.Instance.TryGet(ShopTable.TurboName, out Boost? boost))
             throw new InvalidOperationException($"There is no boost {ShopTable.TurboName}.");
 
+        var bolt = Picture(out var icon).Also(new Pulse(BoltSwell)).Fill(new Padding(Theme.Snug));
+        var rim = new Padding(Theme.Tight, Theme.Tight, Theme.Tight, Theme.Tight + Theme.ButtonLip);
         var view = Box(
                 Box(Sunburst(RaysSize)).Fill(new Padding(0f, 0f, 0f, TimerHeight / 2f)).Hidden().As(out var rays),
-                Box(Picture(out var icon).Also(new Pulse(BoltSwell))
-                        .Fill(new Padding(Theme.Gap, Theme.Gap, Theme.Gap, Theme.Gap + Theme.ButtonLip)))
+                // The rim sets the button off from whatever of the room lies behind it.
+                Box(Box(bolt).On(Theme.Heat, Theme.FullRadius).Fill(rim))
                     .Size(ButtonSize, ButtonSize + Theme.ButtonLip)
-                    .On(Theme.Heat, Theme.FullRadius, Theme.ButtonLip)
+                    .On(Theme.Paper, Theme.FullRadius, Theme.ButtonLip)
                     .Tappable(out var button, greysOut: false)
                     .Pin(Corner.Top)
                     .Named("Boost"),
@@ -120,7 +122,7 @@ public static class BoostScreen
         PayButton(out trade, Theme.Action, "Boost_Video", new CurrencyAds()).Named("ByVideo");
 
     private static SceneObject GemsButton(out TradeButton trade) =>
-        PayButton(out trade, Theme.Confirm, "Boost_Gems", ShopTable.TurboPrice).Named("ByGems");
+        PayButton(out trade, Theme.Heat, "Boost_Gems", ShopTable.TurboPrice).Named("ByGems");
 
     /// <summary>Holds the video back while the boost cools down, and shows how much of the wait is left.</summary>
     private static SceneObject Recharge(TradeButton video, out BoostUsageTimer timer)
