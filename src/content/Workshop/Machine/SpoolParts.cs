@@ -75,7 +75,7 @@ internal static class SpoolParts
             Lamp(() => Torus(radius + 6, 4, sides: 28, tubeSides: 6).FaceFront().Paint(Theme.Alert)).At(0, 0, -HalfWidth),
             Halo(Theme.Alert, radius * 4, radius * 4).At(0, 0, HalfWidth + 3));
         var text = new SceneObject("Text")
-            .Also(new RichWorldLabel { Size = 16.5f * Unit, IsBold = true })
+            .Also(new RichWorldLabel { Size = 15.5f * Unit, IsBold = true })
             .Also(new LocalizeText { Id = "Printer_SpoolEmpty" });
         var sign = new SceneObject("Sign", Lamp(SignShape), text.At(0, 0, -SignSize.Z)).Tappable(SignSize).Also(new ClickRelay(view));
         sign.Transform.LocalRotation = Rotations.Euler(16f, -7f, 0f);
