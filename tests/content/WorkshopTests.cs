@@ -28,7 +28,8 @@ public class WorkshopTests
                 var (origin, direction) = Camera.Main!.ScreenPointToRay(corner);
                 float[] distances = [(wall.Min.Z - origin.Z) / direction.Z, (Room.FloorY - origin.Y) / direction.Y];
                 var seen = origin + direction * distances.Where(distance => distance > 0f).Min();
-                Assert.True(MathF.Abs(seen.X) < floor.Extents.X && seen.Y < wall.Max.Y && seen.Z > floor.Min.Z, $"{menu} sees {seen}.");
+                Assert.True(MathF.Abs(seen.X) < floor.Extents.X && seen.Y < wall.Max.Y && seen.Z > floor.Min.Z,
+                    $"{menu} sees {seen}.");
             });
         }
 

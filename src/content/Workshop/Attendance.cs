@@ -1,3 +1,4 @@
+using Content.Workshop.Machine;
 using Core.Initialization;
 using Core.Progress;
 using Data.Quests;
@@ -16,6 +17,9 @@ internal sealed class Attendance : SceneComponent
         var slot = Progress.Instance.Get<QuestsSlot>();
         this.Listen(slot.OnChangeState, CallRoll);
         CallRoll();
+        // The markers have to be active to be found, so it is the figures under them that wait unseen for the first roll.
+        foreach (var figure in SceneObject.FindAllBelow<PopIn>(includeInactive: true))
+            figure.SceneObject.IsActive = true;
 
         void CallRoll()
         {

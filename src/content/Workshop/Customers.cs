@@ -1,3 +1,4 @@
+using Content.Kit;
 using Content.Models;
 using Content.Workshop.Machine;
 using Engine.Rendering;
@@ -46,7 +47,7 @@ public static class Customers
         shadow.Transform.LocalScale = new Vector3(ShadowSize / Scale);
         Renderer.AddTo(shadow, Mesh.Patch, Material.Shadow());
 
-        var stand = new SceneObject("Stand", shadow, body).Also(new PopIn()).Transform;
+        var stand = new SceneObject("Stand", shadow, body).Also(new PopIn()).Hidden().Transform;
         (stand.LocalPosition, stand.LocalEuler) = (-Vector3.UnitY * spot.Height, Vector3.UnitY * spot.Yaw);
         return new SceneObject(spot.Name, stand.SceneObject) { Transform = { LocalPosition = spot.Crown, LocalScale = new(Scale) } }
             .Also(new QuestsSourceView())
@@ -55,7 +56,7 @@ public static class Customers
 
     private static SceneObject Part(FigurePart part, params ReadOnlySpan<SceneObject> attached) =>
         new SceneObject(part.Mesh.Name, attached) { Transform = { LocalPosition = part.Pivot } }
-            .Also(new Scenery(part.Mesh, Material.Lit(Color.White)));
+            .Showing(part.Mesh, Material.Lit(Color.White));
 
     /// <param name="Height">Of the unscaled figure. It is written down so that the scene need not wait for the meshes.</param>
     private sealed record Spot(string Name, float X, float Z, float Height, float Yaw)

@@ -35,8 +35,6 @@ public static class Room
 
     public static SceneObject Build()
     {
-        // The first picture waits for what the worker has not finished, so that nothing appears late.
-        Worker.Run(() => Array.ConvertAll(Pieces, piece => piece.Geometry)).Forget();
         var paint = Material.Unlit(Color.White);
         return new SceneObject(
             nameof(Room),
@@ -94,6 +92,5 @@ public static class Room
     private static Color LightOn(Vector3 normal) =>
         Color.Lerp(Shade, Sunlight, Scalar.Clamp01((Vector3.Dot(normal, ToSun) + 0.45f) / 1.3f));
 
-    private static SceneObject Shown(Mesh mesh, Material material) =>
-        Renderer.AddTo(new SceneObject(mesh.Name), mesh, material).SceneObject;
+    private static SceneObject Shown(Mesh mesh, Material material) => new SceneObject(mesh.Name).Showing(mesh, material);
 }

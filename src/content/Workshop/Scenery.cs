@@ -2,15 +2,15 @@ using Engine.Rendering;
 
 namespace Content.Workshop;
 
-/// <summary>Shows a mesh once a worker has modelled it, so that start-up does not wait for it.</summary>
-public sealed class Scenery(Mesh mesh, Material material) : SceneComponent
+/// <summary>
+/// Has meshes modelled on a worker while the loading screen shows. The first picture waits for what is not finished by
+/// then, so that nothing appears late.
+/// </summary>
+internal static class Scenery
 {
-    protected override void OnCreated() => ShowAsync().Forget();
-
-    private async Task ShowAsync()
+    public static SceneObject Showing(this SceneObject piece, Mesh mesh, Material material)
     {
-        await Worker.Run(() => mesh.Geometry);
-        if (!IsDestroyed)
-            Renderer.AddTo(SceneObject, mesh, material);
+        Worker.Run(() => mesh.Geometry).Forget();
+        return Renderer.AddTo(piece, mesh, material).SceneObject;
     }
 }

@@ -79,8 +79,8 @@ public sealed class SolidView : SceneComponent
             .Join(Transform.ScaleTo(Vector3.Zero, ejectDuration, Ease.InQuad));
         foreach (var material in Renderer.Materials)
         {
-            sequence.Join(
-                Tween.To(() => material.Color, color => material.Color = color, abandonColor, Color.Lerp, ejectDuration, Ease.OutSine));
+            sequence.Join(Tween.To(
+                () => material.Color, color => material.Color = color, abandonColor, Color.Lerp, ejectDuration, Ease.OutSine));
         }
         return sequence;
     }

@@ -157,7 +157,8 @@ public class WorkAreaTests
     {
         var solid = new SceneObject("Solid") { Layer = Layers.Named(layer) };
         solid.Add(new MeshCollider { Mesh = Solid.Mesh("Shape", () => shape) });
-        var area = new SceneObject("Area", solid) { Transform = { LocalPosition = Origin } }.Add(new WorkArea { slicesCount = (2, 2) });
+        var area = new SceneObject("Area", solid) { Transform = { LocalPosition = Origin } }
+            .Add(new WorkArea { slicesCount = (2, 2) });
         area.SceneObject.Spawn();
         area.BakeSlices();
         return area;

@@ -28,7 +28,8 @@ internal static class Furniture
         var rim = Merge(
             Box(BenchWidth, TopThickness, 20, 8).Move(0, 0, BenchFront + 10),
             Box(20, TopThickness, BenchDepth, 8).Move(BenchWidth / 2 - 10, 0, BenchFront + BenchDepth / 2).LeftAndRight());
-        var drawer = Box(176, 34, 10, 4, steps: 1).Paint(Teal.Lighter(0.3f)) + Box(46, 8, 10, 3, steps: 1).Move(0, 0, -8).Paint(White);
+        var drawer = Box(176, 34, 10, 4, steps: 1).Paint(Teal.Lighter(0.3f))
+            + Box(46, 8, 10, 3, steps: 1).Move(0, 0, -8).Paint(White);
         var cabinet = Box(200, Height, BenchDepth - 24, 6, steps: 1).Move(0, Height / 2, BenchDepth / 2 - 12).Paint(Teal)
             + drawer.Row(2, y: 41).Move(0, 27, 0);
         return Merge(
@@ -49,7 +50,8 @@ internal static class Furniture
     {
         Color[] rings = [Violet.Lighter(0.35f), Cream, Violet.Lighter(0.55f)];
         return Merge(rings.Select((color, i) =>
-            Disc(1f - i * 0.08f - i * i * 0.005f, sides: 40).Scale(radiusX, radiusZ, 1).FaceUp().Move(0, 1 + i * 0.5f, 0).Paint(color)));
+            Disc(1f - i * 0.08f - i * i * 0.005f, sides: 40).Scale(radiusX, radiusZ, 1).FaceUp()
+                .Move(0, 1 + i * 0.5f, 0).Paint(color)));
     }
 
     /// <summary>Its top is at y = 0, with the things spread evenly along it.</summary>
@@ -64,12 +66,14 @@ internal static class Furniture
         var driver = Box(4, 40, 4, 1.5f, steps: 1).Move(0, -16, 0).Paint(Steel) + Capsule(7, 34, sides: 8).Move(0, 18, 0).Paint(Red);
         var jaw = Rod((-9, 32, 0, 1.5f), (3, -8, 0, 3.5f), sides: 5).Paint(Steel)
             + Torus(9, 3, sides: 10, tubeSides: 4).FaceFront().Move(10, -19, 0).Paint(Blue);
-        var square = Cutout((-22, -32), (24, -32), (-22, 34)).Paint(Gold) + Cutout((-13, -23), (6, -23), (-13, 5)).Move(0, 0, -1).Paint(Cream);
+        var square = Cutout((-22, -32), (24, -32), (-22, 34)).Paint(Gold)
+            + Cutout((-13, -23), (6, -23), (-13, 5)).Move(0, 0, -1).Paint(Cream);
         return Merge(
             Box(260, 112, 10, 5, steps: 1).Move(0, 0, -2).Paint(Wood),
             Sheet(246, 98).Move(0, 0, -7.5f).Paint(Cream),
             Disc(2.2f, sides: 5).Row(11, x: 22).Row(4, y: 24).Move(-110, -36, -8).Paint(Wood),
-            Merge(hammer.Move(-92, 0, 0), driver.Move(-40, 0, 0), jaw.LeftAndRight().Move(14, 0, 0), square.Move(84, 0, 3)).Move(0, 0, -13));
+            Merge(hammer.Move(-92, 0, 0), driver.Move(-40, 0, 0), jaw.LeftAndRight().Move(14, 0, 0), square.Move(84, 0, 3))
+                .Move(0, 0, -13));
     }
 
     public static Solid Picture(Solid subject, Color ground) => Merge(
@@ -91,7 +95,8 @@ internal static class Furniture
         var pitch = span / colors.Length;
         var flag = Cutout((-pitch * 0.36f, 0), (0, -44), (pitch * 0.36f, 0));
         return Merge(colors.Select((color, i) =>
-                (flag.Paint(color.Lighter(0.2f)) + Sheet(pitch, 2.5f).Move(0, 0, -0.5f).Paint(White)).Move(pitch * (i + 0.5f), 0, -5)))
+                (flag.Paint(color.Lighter(0.2f)) + Sheet(pitch, 2.5f).Move(0, 0, -0.5f).Paint(White))
+                .Move(pitch * (i + 0.5f), 0, -5)))
             .Warp(point => point with { Y = point.Y - 48 * float.SinPi(point.X / span) });
     }
 }

@@ -5,7 +5,7 @@ using static Content.Modelling.Shapes;
 
 namespace Content.Workshop.Decor;
 
-/// <summary>The wall and the floor, which run on far past any shot, and the openings in the wall. Lengths are in hundredths.</summary>
+/// <summary>The wall and the floor, which run on far past any shot, with window and door. Lengths are in hundredths.</summary>
 internal static class Shell
 {
     public const float Ground = -120f;

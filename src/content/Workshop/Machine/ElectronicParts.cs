@@ -21,7 +21,8 @@ internal static class ElectronicParts
     public static SceneObject Memory(Tier tier)
     {
         var label = new RichWorldLabel { Size = 21f * Unit, IsBold = true, Color = tier.Pick(Mint, Ice, Yellow) };
-        var chips = Lamp(() => Box(8, 3.4f, 1, 0.4f, steps: 1).Row(tier.Level + 1, y: 6).Move(-16, -3 * tier.Level, ScreenZ).Paint(Orange));
+        var chips = Lamp(() =>
+            Box(8, 3.4f, 1, 0.4f, steps: 1).Row(tier.Level + 1, y: 6).Move(-16, -3 * tier.Level, ScreenZ).Paint(Orange));
         return Part(Look(Plastic(() => Bezel(tier, 52)), chips, new SceneObject("Count").Also(label).At(6, 0, ScreenZ - 1)))
             .Also(new WorksCountView { countLabel = label });
     }
@@ -34,7 +35,8 @@ internal static class ElectronicParts
         return Part(Look(
             Plastic(() => Bezel(tier, width) + Bar(length).Move(0, y, ScreenZ).Paint(Navy)),
             Lamp(() => tier.FromMiddle(Graph(length, tier.Pick(0, 7, 12)).Move(0, 1, ScreenZ))),
-            bar.Also(new Motion(place => place.LocalScale = Vector3.One with { X = Math.Max(PrinterModel.PrintedShare, Scalar.Epsilon) }))));
+            bar.Also(new Motion(place =>
+                place.LocalScale = Vector3.One with { X = Math.Max(PrinterModel.PrintedShare, Scalar.Epsilon) }))));
     }
 
     public static SceneObject Antenna(Tier tier)
@@ -61,19 +63,23 @@ internal static class ElectronicParts
     }
 
     private static Solid Bezel(Tier tier, float width) =>
-        Box(width + 8, 31, 9, 4.5f).Paint(tier.Pick(Steel, Sky, Gold)) + Box(width, 24, 4, 2, steps: 1).Move(0, 0, -3.2f).Paint(Screen);
+        Box(width + 8, 31, 9, 4.5f).Paint(tier.Pick(Steel, Sky, Gold))
+        + Box(width, 24, 4, 2, steps: 1).Move(0, 0, -3.2f).Paint(Screen);
 
     private static Solid Bar(float length) => Box(length, 6, 1, 0.4f, steps: 1);
 
     private static Solid Graph(float width, int bars) => Merge(Enumerable.Range(0, bars).Select(i =>
-        Box(width / bars - 2.5f, 5.5f + 3f * MathF.Sin(i * 1.3f), 1, 0.4f, steps: 1).On(0).Move(width * ((i + 0.5f) / bars - 0.5f), 0, 0)
+        Box(width / bars - 2.5f, 5.5f + 3f * MathF.Sin(i * 1.3f), 1, 0.4f, steps: 1).On(0)
+            .Move(width * ((i + 0.5f) / bars - 0.5f), 0, 0)
             .Paint(Color.Lerp(Mint, Pink, (float)i / bars))));
 
     private static Solid Wave(float radius) =>
-        Sweep([(radius * 0.8f, -radius * 0.6f, 0, 1.4f), (radius, 0, 0, 1.4f), (radius * 0.8f, radius * 0.6f, 0, 1.4f)], sides: 5, steps: 2);
+        Sweep([(radius * 0.8f, -radius * 0.6f, 0, 1.4f), (radius, 0, 0, 1.4f), (radius * 0.8f, radius * 0.6f, 0, 1.4f)],
+            sides: 5, steps: 2);
 
     private static Solid Strips(Tier tier) => Merge(
         Rod((-88, 0, 0, 3.6f), (88, 0, 0, 3.6f), sides: 8).Move(0, BeamY - 15, ColumnZ - 17),
-        tier.FromMiddle(Rod((0, DeckY + 24, 0, 2.8f), (0, BeamY - 24, 0, 2.8f), sides: 6).Move(ColumnX - 15, 0, ColumnZ - 9).LeftAndRight()),
+        tier.FromMiddle(Rod((0, DeckY + 24, 0, 2.8f), (0, BeamY - 24, 0, 2.8f), sides: 6)
+            .Move(ColumnX - 15, 0, ColumnZ - 9).LeftAndRight()),
         tier.AtTop(Rod((-112, 0, 0, 2.4f), (112, 0, 0, 2.4f), sides: 6).Move(0, 8.5f, FrontZ + 3)));
 }

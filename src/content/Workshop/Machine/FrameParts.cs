@@ -101,7 +101,8 @@ internal static class FrameParts
     private static Solid Guard(Tier tier)
     {
         var top = DeckY + tier.Pick(0, 48, GuardHeight);
-        PathPoint[] half = [(0, DeckY, GuardReach, 4.5f), (0, top - 22, GuardReach, 4.5f), (0, top, GuardReach - 22, 4.5f), (0, top, 0, 4.5f)];
+        PathPoint[] half =
+            [(0, DeckY, GuardReach, 4.5f), (0, top - 22, GuardReach, 4.5f), (0, top, GuardReach - 22, 4.5f), (0, top, 0, 4.5f)];
         var foot = Cone(10, 7, 12, bevel: 3, sides: 10).On(DeckY).Move(0, 0, GuardReach).Paint(Indigo);
         return (Sweep(half, sides: 8, steps: 3).Paint(tier.Trim) + foot).FrontAndBack().Move(GuardPosition);
     }

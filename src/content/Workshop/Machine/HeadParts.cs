@@ -43,7 +43,8 @@ internal static class HeadParts
     }
 
     /// <summary>The fans sit beside the head like ears, which leaves its face free.</summary>
-    public static SceneObject Cooler(Tier tier) => Part(Look(tier.Level == 0 ? [Fan(tier, FanX)] : [Fan(tier, FanX), Fan(tier, -FanX)]));
+    public static SceneObject Cooler(Tier tier) =>
+        Part(Look(tier.Level == 0 ? [Fan(tier, FanX)] : [Fan(tier, FanX), Fan(tier, -FanX)]));
 
     private static SceneObject Fan(Tier tier, float x) => new SceneObject(
         nameof(Fan),
@@ -86,7 +87,8 @@ internal static class HeadParts
         Sweep([(-4.5f, -4, FaceZ, 1), (0, -6.4f, FaceZ, 1.2f), (4.5f, -4, FaceZ, 1)], sides: 5, steps: 2).Paint(Ink),
         tier.FromMiddle(Box(47, 9, 3 - 2 * FaceZ, 4.5f).Move(0, 15.5f, 0).Paint(tier.Trim)),
         tier.FromMiddle(Dot(3.2f, Pink).Scale(1.2f, 0.8f, 0.5f).Move(12.5f, -4, FaceZ + 0.6f).LeftAndRight()),
-        tier.AtTop(Extrude([(0, -5, 1), (15, 5, 1), (17, 16, 1), (0, 6, 1)], 5, 1.5f, steps: 1).Move(22, 15, 0).LeftAndRight().Paint(White)));
+        tier.AtTop(Extrude([(0, -5, 1), (15, 5, 1), (17, 16, 1), (0, 6, 1)], 5, 1.5f, steps: 1)
+            .Move(22, 15, 0).LeftAndRight().Paint(White)));
 
     private static Solid HotEnd(Tier tier) => Merge(
         Cylinder(12, 3, bevel: 1, sides: 14).Row(2, y: -3.6f).Move(0, -19.5f, 0).Paint(tier.Pick(Steel, Silver, White)),

@@ -1,8 +1,9 @@
 using Engine.Tweens;
+using Game;
 
 namespace Content.Workshop.Machine;
 
-/// <summary>Springs its object up to full size when it appears.</summary>
+/// <summary>Springs its object up to full size when it appears, unless it is there from the start.</summary>
 internal sealed class PopIn : SceneComponent
 {
     private const float Seconds = 0.5f;
@@ -11,6 +12,8 @@ internal sealed class PopIn : SceneComponent
 
     protected override void OnEnabled()
     {
+        if (StartupController.IsInstanced)
+            return;
         Transform.LocalScale = new Vector3(startScale);
         Transform.ScaleTo(Vector3.One, Seconds, Ease.OutBack);
     }

@@ -17,10 +17,12 @@ public static class PrinterModel
     public const float LayerLines = 0.03f;
 
     /// <summary>How far the work on the bed has come; 0 when there is none.</summary>
-    internal static float PrintedShare =>
-        PrinterController.IsInstanced && PrinterController.Instance.ActiveWork.Value is { IsComplete: false } work ? work.Progress : 0f;
+    internal static float PrintedShare => ActiveWork is { IsComplete: false } work ? work.Progress : 0f;
 
     internal static bool IsPrinting => PrintedShare > 0f && Progress.Instance.Get<PrinterSlot>().Filament.Value > 0f;
+
+    private static PrinterSlot.Work? ActiveWork =>
+        PrinterController.IsInstanced ? PrinterController.Instance.ActiveWork.Value : null;
 
     public static SceneObject Build()
     {
@@ -57,7 +59,9 @@ public static class PrinterModel
     };
 
     private static SortedList<int, Template> Tiers(Func<Tier, SceneObject> part) => new(Enumerable.Range(0, Tier.Count).ToDictionary(
-        level => level, Template (level) => new Template<SkinPart>(() => part(new Tier(level)).Named($"{part.Method.Name}{level}").Add<SkinPart>())));
+        level => level,
+        Template (level) => new Template<SkinPart>(() =>
+            part(new Tier(level)).Named($"{part.Method.Name}{level}").Add<SkinPart>())));
 
     /// <summary>The blade only carries the cut's place and colour. It is mirrored in x while a layer grows leftwards.</summary>
     private static Blade CuttingPlane()
@@ -71,9 +75,10 @@ public static class PrinterModel
     private static SceneObject PrintShadow()
     {
         var shadow = Material.Shadow(0f);
-        return Pool(shadow, Plan.PrintSize.X * 0.9f, Plan.PrintSize.Z).At(4, 0, 2).Also(new Motion(_ => shadow.Color = shadow.Color with
+        return Pool(shadow, Plan.PrintSize.X * 0.9f, Plan.PrintSize.Z).At(4, 0, 2).Also(new Motion(_ =>
         {
-            A = float.Lerp(shadow.Color.A, Math.Min(PrintedShare, 0.3f), Scalar.Approach(3f, Clock.DeltaTime)),
+            var opacity = float.Lerp(shadow.Color.A, Math.Min(PrintedShare, 0.3f), Scalar.Approach(3f, Clock.DeltaTime));
+            shadow.Color = shadow.Color with { A = opacity };
         }));
     }
 

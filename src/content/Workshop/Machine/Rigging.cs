@@ -44,7 +44,8 @@ internal static class Rigging
     }
 
     /// <summary>What is seen of a part. It pops in apart from the part's mount points, which must keep their unit scale.</summary>
-    public static SceneObject Look(params ReadOnlySpan<SceneObject> pieces) => new SceneObject(nameof(Look), pieces).Also(new PopIn());
+    public static SceneObject Look(params ReadOnlySpan<SceneObject> pieces) =>
+        new SceneObject(nameof(Look), pieces).Also(new PopIn());
 
     /// <summary>The look of a part that spans the printer, and would tear loose if it grew from nothing.</summary>
     public static SceneObject LargeLook(params ReadOnlySpan<SceneObject> pieces) =>

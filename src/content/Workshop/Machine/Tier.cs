@@ -2,7 +2,7 @@ using Content.Modelling;
 
 namespace Content.Workshop.Machine;
 
-/// <summary>How fine a part's skin is. Parts of different tiers stand together, so a tier adds detail and recolours trim only.</summary>
+/// <summary>How fine a part's skin is. Different tiers stand together, so a tier only adds detail and recolours trim.</summary>
 internal readonly record struct Tier(int Level)
 {
     public const int Count = 3;

@@ -109,5 +109,5 @@ public static class Stall
     private static Mesh Modelled(Func<Solid> shape) => Solid.Mesh(nameof(Stall), () => shape().Scale(Unit));
 
     private static SceneObject Shown(Mesh mesh, params ReadOnlySpan<SceneObject> attached) =>
-        new SceneObject(mesh.Name, attached).Also(new Scenery(mesh, Material.Lit(Color.White)));
+        new SceneObject(mesh.Name, attached).Showing(mesh, Material.Lit(Color.White));
 }
