@@ -1,5 +1,5 @@
-using Core.Initialization;
 using Content.Models;
+using Core.Initialization;
 using Engine.Rendering;
 using Game.Printer;
 
