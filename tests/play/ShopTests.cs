@@ -203,7 +203,8 @@ public class ShopTests
         return game.Tap("MenuBar/Shop");
     }
 
-    private static List<ChestCardView> Cards() => [.. ScreenPieces.All("ChestCardView").Select(card => card.Require<ChestCardView>())];
+    private static List<ChestCardView> Cards() =>
+        [.. ScreenPieces.All("ChestCardView").Select(card => card.Require<ChestCardView>())];
 
     private static ChestCardView Card(int position) => Cards()[position];
 

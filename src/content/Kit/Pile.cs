@@ -3,7 +3,7 @@ using UI.Indicators;
 
 namespace Content.Kit;
 
-/// <summary>Fans its children out under the newest, which alone takes clicks. Each child needs a <see cref="BlockingGroup"/>.</summary>
+/// <summary>Fans its children out under the newest, which alone takes clicks. Each needs a <see cref="BlockingGroup"/>.</summary>
 public sealed class Pile(MissNote badge) : SceneComponent
 {
     private const float FanDegrees = 9f;

@@ -22,17 +22,19 @@ public static class GiftScreen
     {
         var count = Widgets.Badge(out var badge).Pin(Corner.TopRight, -Theme.Snug, -Theme.Snug);
         var pile = Box().Also(new Pile(badge)).Named("Gifts");
-        return Column(
-                Box(EmptyPlace(), pile, count).Size(GiftSize, GiftSize + Theme.CardLip),
-                Bar(out var meter, Theme.Coin).Size(GiftSize, MeterHeight).Named("GiftMeter"))
+        var track = Bar(out var meter, Theme.Coin).Size(GiftSize, MeterHeight).Named("GiftMeter");
+        track.Require<Graphic>().Color = Theme.Dim;
+        return Column(Box(EmptyPlace(), pile, count).Size(GiftSize, GiftSize + Theme.CardLip), track)
             .Gap(Theme.Snug)
             .With(new GachaGifts { giftTemplate = new(Gift), giftsPlace = pile.UIRect, progressToSpawn = meter }).SceneObject;
     }
 
-    private static SceneObject EmptyPlace() => Box(Icon("Gift", Silhouette).Fill(PictureMargins)).On(Theme.Track, lip: Theme.CardLip);
+    private static SceneObject EmptyPlace() =>
+        Box(Icon("Gift", Silhouette).Fill(PictureMargins)).On(Theme.Track, lip: Theme.CardLip);
 
     private static GachaGift Gift() =>
-        Box(Box(Icon("Gift").Fill(PictureMargins).Also(new Pulse(Swell))).On(Theme.Paper, lip: Theme.CardLip).Tappable(out var button))
+        Box(Box(Icon("Gift").Fill(PictureMargins).Also(new Pulse(Swell)))
+                .On(Theme.Paper, lip: Theme.CardLip).Tappable(out var button))
             .Also(new BlockingGroup())
             .PoppingIn()
             .With(new GachaGift { claimButton = button });

@@ -21,8 +21,8 @@ public static class ShopScreen
     private const float HeadingHeight = 60f;
     private const float ChestHeight = 184f;
     private const float ChestPictureSize = 146f;
-    private const float ChestButtonWidth = 290f;
-    private const float CardHeight = 366f;
+    private const float ChestButtonWidth = 310f;
+    private const float CardHeight = 362f;
     private const float CardPictureSize = 116f;
     private const float TimerWidth = 176f;
     private const float TimerHeight = 40f;
@@ -50,7 +50,9 @@ public static class ShopScreen
                 chestCardViewTemplate = new(OfferCard),
                 chestCardsSection = cards.Transform,
             });
-        return Drawer(DrawerHeight, Scroller(goods.SceneObject)).Also(new AdsContext { place = Menus.Shop }).AsMenu(new MenuModal());
+        return Drawer(DrawerHeight, Scroller(goods.SceneObject))
+            .Also(new AdsContext { place = Menus.Shop })
+            .AsMenu(new MenuModal());
     }
 
     private static SceneObject Heading(string key) =>
@@ -61,9 +63,11 @@ public static class ShopScreen
     {
         var view = Card(
                 Row(
-                    Box(Picture(out var picture).Fill(new Padding(Theme.Tight))).Size(ChestPictureSize).On(Theme.Halo, Theme.SmallRadius),
+                    Box(Picture(out var picture).Fill(new Padding(Theme.Tight)))
+                        .Size(ChestPictureSize).On(Theme.Halo, Theme.SmallRadius),
                     Column(Localized(out var title, Theme.Strong), Localized(out var description, Small.Wrapping)).Gap(0f).Grow(),
-                    Column(BuyButton(out var state).Width(ChestButtonWidth), Countdown(out var timer)).Aligned(Align.Center, Align.Center)),
+                    Column(BuyButton(out var state).Width(ChestButtonWidth), Countdown(out var timer))
+                        .Aligned(Align.Center, Align.Center)),
                 Theme.Snug)
             .Gap(Theme.Gap).Aligned(Align.Start, Align.Center).Height(ChestHeight)
             .With(new ChestView { tittle = title, description = description, stateView = state, timer = timer });
@@ -73,8 +77,11 @@ public static class ShopScreen
 
     private static ChestCardView OfferCard()
     {
-        var tile = Box(Picture(out var picture).Fill(new Padding(Theme.Snug))).Size(CardPictureSize).On(Theme.Track, Theme.SmallRadius);
-        var sold = Row(Icon("Check", Theme.Confirm).Size(SymbolSize), Localized("Shop_Bought", Theme.OnSmallButton.In(Theme.Confirm)))
+        var tile = Box(Picture(out var picture).Fill(new Padding(Theme.Snug)))
+            .Size(CardPictureSize).On(Theme.Track, Theme.SmallRadius);
+        var sold = Row(
+                Icon("Check", Theme.Confirm).Size(SymbolSize),
+                Localized("Shop_Bought", Theme.OnSmallButton.In(Theme.Confirm)))
             .Aligned(Align.Center, Align.Center).On(Theme.Backdrop).Hidden();
         var view = Card(
                 Column(
@@ -89,7 +96,8 @@ public static class ShopScreen
         view.OnOfferShown.AddListener((reward, isBought) =>
         {
             picture.Sprite = reward?.Sprite ?? Icons.Get("Card");
-            tile.Require<Graphic>().Color = reward is RewardPrinterProperty parts ? PropertyLooks.AccentOf(parts.Reward.Upgrade) : MoneyTile;
+            tile.Require<Graphic>().Color =
+                reward is RewardPrinterProperty parts ? PropertyLooks.AccentOf(parts.Reward.Upgrade) : MoneyTile;
             (buy.IsActive, sold.IsActive, tile.UIRect.Greyness) = (!isBought, isBought, isBought ? 1f : 0f);
         });
         return view;
@@ -106,7 +114,9 @@ public static class ShopScreen
     /// <summary>A button for each tariff, in one place.</summary>
     private static SceneObject BuyButton(out StateSectionView state)
     {
-        var (coins, gems, video) = (PriceButton(Theme.Confirm, Verb(out var forCoins)), PriceButton(Theme.Confirm, Verb(out var forGems)), PriceButton(Theme.Action));
+        var coins = PriceButton(Theme.Confirm, Verb(out var forCoins));
+        var gems = PriceButton(Theme.Confirm, Verb(out var forGems));
+        var video = PriceButton(Theme.Action);
         var buttons = new AvailableSalableStateCollection
         {
             views = new() { [CurrencySoft.Tariff] = coins, [CurrencyHard.Tariff] = gems, [CurrencyAds.Tariff] = video },
@@ -121,6 +131,6 @@ public static class ShopScreen
 
     private static AvailableSalableStateView PriceButton(Color color, params ReadOnlySpan<SceneObject> words) =>
         PushButton(out var button, color, [.. words, Text(out var price, Theme.OnSmallButton)])
-            .Pad(new Padding(Theme.Snug, 0f, Theme.Snug, Theme.ButtonLip)).Named("Pay").Hidden()
+            .Gap(Theme.Tight).Named("Pay").Hidden()
             .Add(new AvailableSalableStateView { button = button, rewardText = price });
 }

@@ -6,7 +6,7 @@ using UI.PopUps;
 
 namespace UI.Shop;
 
-/// <summary>Sells a fixed reward at a price that rises with each opening, until the timer that the first one starts runs out.</summary>
+/// <summary>Sells a fixed reward at a price that rises with each opening, until its refresh timer runs out.</summary>
 public sealed class ChestView : GoodsView
 {
     private static readonly TimeSpan ShortestShown = TimeSpan.FromSeconds(0.1);

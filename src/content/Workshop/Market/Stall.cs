@@ -24,14 +24,16 @@ public static class Stall
     private static readonly Vector3 TreasurePlace = new(296, 0, -60);
 
     private static readonly Mesh Booth = Modelled(() => Counter() + Awning() + Shelves());
-    private static readonly Mesh Goods = Modelled(() => OnTheCounter() + Presents().Move(PresentsPlace) + Treasure().Move(TreasurePlace));
+    private static readonly Mesh Goods = Modelled(() =>
+        OnTheCounter() + Presents().Move(PresentsPlace) + Treasure().Move(TreasurePlace));
     private static readonly Mesh Balloons = Modelled(() =>
         Balloon(Sky, 150).Turn(z: 13) + Balloon(Yellow, 195).Turn(x: 8) + Balloon(Pink, 130).Turn(x: -8, z: -10));
     private static readonly Mesh CatBody = Modelled(Shopkeeper.Body);
     private static readonly Mesh CatHead = Modelled(Shopkeeper.Head);
     private static readonly Mesh CatPaw = Modelled(Shopkeeper.Paw);
 
-    public static Shot Shot { get; } = new(Menus.Shop, From: new(-9.6f, 2.1f, -10f), Subject: new(-9.6f, 0.3f, 0.8f), Radius: 1.92f);
+    public static Shot Shot { get; } =
+        new(Menus.Shop, From: new(-9.6f, 2.1f, -10f), Subject: new(-9.6f, 0.3f, 0.8f), Radius: 1.92f);
 
     public static SceneObject Build() => new SceneObject(
         nameof(Stall),
@@ -65,15 +67,17 @@ public static class Stall
             Box(Width + 30, 15, 126, 6).Move(0, CounterHeight - 7.5f, 0).Paint(Wood),
             Box(Width + 10, 12, 110, 4, steps: 1).On(0).Paint(White),
             medallion.Move(0, 44, -52),
-            Cylinder(7, EavesY - CounterHeight + 20, sides: 10).On(CounterHeight).Move(Width / 2 - 4, 0, -40).LeftAndRight().Paint(White));
+            Cylinder(7, EavesY - CounterHeight + 20, sides: 10).On(CounterHeight)
+                .Move(Width / 2 - 4, 0, -40).LeftAndRight().Paint(White));
     }
 
     private static Solid Awning()
     {
         const float Pitch = (Width + 60) / Stripes;
-        const float Half = Pitch / 2;
-        var canvas = Extrude([(0, 0, 0), (190, 0, 0), (190, 66, 0), (80, 54), (18, 26)], Pitch - 2, bevel: 1, steps: 1).Turn(y: -90);
-        var scallop = Extrude([(-Half + 1, 4, 0), (-Half + 1, -6, 0), (0, -26), (Half - 1, -6, 0), (Half - 1, 4, 0)], 5, bevel: 1, steps: 1);
+        const float Half = Pitch / 2 - 1;
+        var canvas = Extrude([(0, 0, 0), (190, 0, 0), (190, 66, 0), (80, 54), (18, 26)], Pitch - 2, bevel: 1, steps: 1)
+            .Turn(y: -90);
+        var scallop = Extrude([(-Half, 4, 0), (-Half, -6, 0), (0, -26), (Half, -6, 0), (Half, 4, 0)], 5, bevel: 1, steps: 1);
         return Merge(Enumerable.Range(0, Stripes).Select(i =>
             (canvas + scallop).Move(Pitch * (i - Stripes / 2), EavesY, -84).Paint(i % 2 == 0 ? Red : White)));
     }

@@ -26,8 +26,10 @@ internal static class Wares
         Box(width, height, width, 4, steps: 1).On(0).Paint(paper),
         Box(width + 7, 15, width + 7, 4, steps: 1).Move(0, height - 6, 0).Paint(Color.Lerp(paper, White, 0.2f)),
         Merge(
-            Merge(Box(13, height, width + 2, 1, steps: 1).On(0), Box(14, 17, width + 9, 2, steps: 1).Move(0, height - 6, 0)).Around(4),
-            Torus(10, 4, sides: 10, tubeSides: 5).FaceFront().Scale(1.2f, 0.8f, 1.6f).Turn(z: 28).Move(14, height + 11, 0).LeftAndRight(),
+            Crossed(Box(13, height, width + 2, 1, steps: 1).On(0)),
+            Crossed(Box(14, 17, width + 9, 2, steps: 1).Move(0, height - 6, 0)),
+            Torus(10, 4, sides: 10, tubeSides: 5).FaceFront().Scale(1.2f, 0.8f, 1.6f)
+                .Turn(z: 28).Move(14, height + 11, 0).LeftAndRight(),
             Sphere(6.5f, sides: 8).Move(0, height + 5, 0)).Paint(ribbon));
 
     public static Solid CoinStack(int count) =>
@@ -43,6 +45,8 @@ internal static class Wares
         Cylinder(8, 18, sides: 10).Paint(White),
         Cylinder(4, 19, sides: 8).Paint(Navy),
         Cylinder(21, 3, sides: 14).Move(0, -8, 0).Paint(White)).FaceFront().On(0);
+
+    private static Solid Crossed(Solid band) => band + band.Turn(y: 90);
 
     private static Solid Coin() => Cylinder(11, 4.6f, bevel: 1.2f, sides: 10).Paint(Yellow);
 
