@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using Core.Progress;
@@ -56,8 +57,17 @@ public sealed class DesktopHost
         host.Play(starting.GetAwaiter().GetResult(), window, painter);
     }
 
-    private static void OpenInBrowser(Uri page) =>
-        Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+    private static void OpenInBrowser(Uri page)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception)
+        {
+            Log.Warning($"No browser is installed to open {page.AbsoluteUri}");
+        }
+    }
 
     /// <summary>Opening a window takes a quarter of a second, which the game spends on its own start-up.</summary>
     private FrameLoop Start(ContentCatalog content, Options options, DataFolder folder, LogWriter log)

@@ -87,7 +87,7 @@ public class HudTests
     public void The_hint_tells_the_time_left_in_the_queue_and_on_the_spool()
     {
         using var game = TestGame.Start().Settle();
-        Assert.Equal("Spool 5m 0s/5m 0s", game.TextOf("FilamentIndicator"));
+        Assert.Equal("The spool is full", game.TextOf("FilamentIndicator"));
 
         game.Queue("Teapot");
         game.Queue("Mug");

@@ -25,7 +25,7 @@ public static class ConsentScreens
             "Notice",
             Says(MessageCode.PrivacyPolicy, "Privacy policy", Headline),
             Says(MessageCode.PleaseRead, $"Please read and accept our {PolicyLink}.", Paragraph).As(out var firstLink),
-            Choice(MessageCode.Accept, "Accept", Theme.Confirm).As(out var accept));
+            Answers(Choice(MessageCode.Accept, "Accept", Theme.Confirm).As(out var accept)));
 
         // The two answers look alike, so that neither is pressed on the player.
         var question = Panel(
@@ -36,9 +36,9 @@ public static class ConsentScreens
                 "If you agree to see personalised ads, allow our partners to receive data about your device.",
                 Paragraph),
             Says(MessageCode.CheckOut, $"Read the {PolicyLink} to learn what data we collect.", Paragraph).As(out var secondLink),
-            Row(
-                Choice(MessageCode.Deny, "Deny", Theme.Action).Grow().As(out var deny),
-                Choice(MessageCode.Allow, "Allow", Theme.Action).Grow().As(out var allow)).Gap(Theme.Gap));
+            Answers(
+                Choice(MessageCode.Deny, "Deny", Theme.Action).As(out var deny),
+                Choice(MessageCode.Allow, "Allow", Theme.Action).As(out var allow)));
 
         // The panels carry the veils: while the country is being checked, nothing covers the game.
         var dialog = Overlay(SortingOrder, notice.Hidden(), question.Hidden())
@@ -70,8 +70,11 @@ public static class ConsentScreens
     private static SceneObject Emblem() =>
         Box(Icon("Shield", Theme.Action).Fill(new Padding(Theme.Radius))).Size(EmblemSize).On(Theme.Halo, Theme.FullRadius);
 
+    private static SceneObject Answers(params ReadOnlySpan<SceneObject> choices) =>
+        Row(choices).Gap(Theme.Gap).Pad(new Padding(0f, Theme.Gap, 0f, 0f));
+
     private static SceneObject Choice(MessageCode code, string english, Color color) =>
-        PushButton(out _, color, Says(code, english, Theme.OnButton)).Named(code.ToString());
+        PushButton(out _, color, Says(code, english, Theme.OnButton)).Grow().Named(code.ToString());
 
     private static SceneObject Says(MessageCode code, string english, TextLook look)
     {

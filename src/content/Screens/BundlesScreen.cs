@@ -12,16 +12,17 @@ public static class BundlesScreen
 {
     private const float DrawerHeight = 1180f;
     private const float TabHeight = 168f;
-    private const float CardHeight = 256f;
-    private const float PictureSize = 202f;
+    private const float CardHeight = 272f;
+    private const float PictureSize = 218f;
     private const float PrintWidth = 204f;
     private const float PrintHeight = 112f;
     private const float SymbolSize = 40f;
+    private const float PadlockSize = 96f;
     private const float QueueHeight = 124f;
     private const float PlaceSize = 84f;
     private const int PlacesShown = 5;
 
-    private static readonly Color LockedTint = Color.White with { A = 0.55f };
+    private static readonly Color Silhouette = Theme.Ink with { A = 0.3f };
 
     public static void Register(ContentCatalog content) => content.AddMenu(Menus.Bundles, Menu);
 
@@ -80,17 +81,22 @@ public static class BundlesScreen
         var mastered = Row(Icon("Star", Theme.Coin).Size(SymbolSize), Localized("Bundles_Mastered", Theme.Tag.In(Theme.Confirm)))
             .Gap(Theme.Tight).Aligned(Align.Start, Align.Center).Hidden();
         var facts = Column(Row(Text(out var cost, Theme.Strong), Text(out var time, Theme.Strong)).Gap(Theme.Roomy), levelBar, nextLevel, mastered)
-            .Gap(0f);
-        var missing = Localized(out var requirements, Theme.Caption.Wrapping, "Bundles_Locked").Grow();
+            .Gap(Theme.Tight / 2f);
+        var missing = Column(
+                Localized("Bundles_Locked", Theme.Caption),
+                Localized(out var requirements, Theme.Tag.Wrapping, "Bundles_Missing"))
+            .Gap(0f).Named("Missing");
+        var padlock = Box(Icon("Lock").Fill(new Padding(Theme.Gap)))
+            .Size(PadlockSize).On(Theme.Muted, Theme.FullRadius).Pin(Corner.Center).Named("Padlock");
+        var tile = Box(Picture(out var icon).Fill(new Padding(Theme.Tight)), padlock)
+            .Width(PictureSize).On(Theme.Backdrop, Theme.SmallRadius);
 
         var card = Card(Row(
-                Box(Picture(out var icon).Fill(new Padding(Theme.Tight))).Width(PictureSize).On(Theme.Backdrop, Theme.SmallRadius).As(out var tile),
-                Column(Localized(out var title, Theme.Heading), facts, missing).Gap(0f).Grow(),
+                tile,
+                Column(Localized(out var title, Theme.Heading), facts, missing).Gap(Theme.Tight / 2f).Centered().Grow(),
                 Column(PrintFace()).Centered().As(out var print)))
             .Gap(Theme.Gap).Height(CardHeight)
             .Tappable(out var button, greysOut: false);
-        var padlock = Icon("Lock", Theme.Muted).Size(SymbolSize).Pin(Corner.TopRight, Theme.Gap, Theme.Gap);
-        padlock.Transform.SetParent(card.Transform);
 
         var view = card.With(new BundleItemView
         {
@@ -120,7 +126,8 @@ public static class BundlesScreen
         {
             (button.Interactable, print.IsActive, padlock.IsActive) = (isOwned, isOwned, !isOwned);
             card.Require<Graphic>().Color = isOwned ? Theme.Paper : Theme.Track;
-            (tile.UIRect.Greyness, tile.UIRect.Tint) = isOwned ? (0f, Color.White) : (1f, LockedTint);
+            icon.Color = isOwned ? Color.White : Silhouette;
+            title.SceneObject.Require<Graphic>().Color = isOwned ? Theme.Ink : Theme.Muted;
         }
     }
 

@@ -104,7 +104,7 @@ public static class Hud
     private static string WordingFor(LocalizeText hint) => hint.Arguments switch
     {
         [_, _, _, string and ['/', ..]] => "Filament_Out",
-        [_, "", _, _] => "Filament_Idle",
+        [_, "", _, string spool] => spool.Split('/') is [var left, var whole] && left == whole ? "Filament_Full" : "Filament_Idle",
         [_, _, _, _] => "Filament_Printing",
         _ => "Loading",
     };

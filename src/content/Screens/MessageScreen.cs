@@ -11,7 +11,7 @@ public static class MessageScreen
 {
     private const float Seconds = 3f;
     private const float FadeShare = 0.06f;
-    private const float AboveMiddle = 320f;
+    private const float AboveMiddle = 500f;
 
     public static void Register(ContentCatalog content) => content.AddTemplate(Note);
 
