@@ -17,12 +17,13 @@ public static class BundlesScreen
     private const float PrintWidth = 204f;
     private const float PrintHeight = 112f;
     private const float SymbolSize = 40f;
-    private const float PadlockSize = 96f;
+    private const float PadlockSize = 72f;
     private const float QueueHeight = 124f;
     private const float PlaceSize = 84f;
     private const int PlacesShown = 5;
 
     private static readonly Color Silhouette = Theme.Ink with { A = 0.3f };
+    private static readonly Color QueuePaper = Theme.Action.Lighter(0.85f);
 
     public static void Register(ContentCatalog content) => content.AddMenu(Menus.Bundles, Menu);
 
@@ -86,8 +87,8 @@ public static class BundlesScreen
                 Localized("Bundles_Locked", Theme.Caption),
                 Localized(out var requirements, Theme.Tag.Wrapping, "Bundles_Missing"))
             .Gap(0f).Named("Missing");
-        var padlock = Box(Icon("Lock").Fill(new Padding(Theme.Gap)))
-            .Size(PadlockSize).On(Theme.Muted, Theme.FullRadius).Pin(Corner.Center).Named("Padlock");
+        var padlock = Box(Icon("Lock").Fill(new Padding(Theme.Snug)))
+            .Size(PadlockSize).On(Theme.Ink, Theme.FullRadius).Pin(Corner.BottomRight, -Theme.Tight, -Theme.Tight).Named("Padlock");
         var tile = Box(Picture(out var icon).Fill(new Padding(Theme.Tight)), padlock)
             .Width(PictureSize).On(Theme.Backdrop, Theme.SmallRadius);
 
@@ -147,10 +148,10 @@ public static class BundlesScreen
                 places,
                 Icon("ArrowRight", Theme.Action).Size(SymbolSize))
             .Aligned(Align.Start, Align.Center).Pad(Theme.Roomy, 0f).Height(QueueHeight)
-            .On(Theme.Paper, radius: 0f)
+            .On(QueuePaper, radius: 0f)
             .OnTap(() => MenuModal.Show(Menus.Printer))
             .With(new QueueSummary { count = count, advice = advice, latest = latest }).SceneObject;
 
-        static SceneObject Place(out Image picture) => Box(Picture(out picture)).Size(PlaceSize).On(Theme.Halo, Theme.SmallRadius);
+        static SceneObject Place(out Image picture) => Box(Picture(out picture)).Size(PlaceSize).On(Theme.Paper, Theme.SmallRadius);
     }
 }
