@@ -16,8 +16,10 @@ public class WindowTests
 
         player.Twin.Wait(10.Seconds());
         player.Tap("WorkCard").See("Sell");
-        var turntable = WindowPlayer.SpotAt(ScreenPieces.One("Turntable").UIRect.ScreenRect.Center) + new Vector2(0f, 0.05f);
-        window.Program.WaitUntil(() => window.Pixel(turntable) is var seen && seen.G > 2f * seen.R, "the green vase in its pop-up");
+        // The print's quality is drawn at random, and a pop-up with one more button shows its model higher up.
+        var turntable = WindowPlayer.SpotAt(ScreenPieces.One("Turntable").UIRect.ScreenRect.Center);
+        var column = Enumerable.Range(0, 8).Select(step => turntable + new Vector2(0f, step / 100f));
+        window.Program.WaitUntil(() => column.Select(window.Pixel).Any(seen => seen.G > 2f * seen.R), "the green vase in its pop-up");
         player.Tap("Sell").See("Add");
 
         Quit(window, "TERM");

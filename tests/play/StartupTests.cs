@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Brimlock.Outside;
+using Content;
 using Content.Scenes;
 using Core.Boosts;
 using Core.Shop;
@@ -44,6 +46,16 @@ public class StartupTests
         Assert.Equal((0, 100), (percentages[0], percentages[^1]));
         Assert.Equal(percentages.Order(), percentages);
         Assert.Empty(game.Problems);
+    }
+
+    [Fact]
+    public void The_workshop_takes_no_click_before_its_services_have_started()
+    {
+        using var app = new TestApp(GameContent.Create().AddService<INativePart>(() => new TestDevice(StartingConsent.Allowed)));
+
+        app.Host.AdvanceUntil(() => app.Shows("Add") && ScreenPieces.IsReachable(ScreenPieces.One("Add")));
+
+        Assert.True(GameplayController.Instance.IsInitialized);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Common.UI;
 using Engine.UI;
+using Game;
 using UI;
 using static Content.Kit.Frames;
 using static Content.Kit.Pieces;
@@ -9,6 +10,8 @@ namespace Content.Screens;
 /// <summary>A vase is printed layer by layer as the game loads. It is all plates, so that it waits for no icon or model.</summary>
 public static class LoadingScreen
 {
+    /// <summary>Above the workshop's screens, and under the consent dialogs.</summary>
+    private const int SortingOrder = 100_000;
     private const float LayerHeight = 34f;
     private const float VaseWidth = 400f;
     private const float BedWidth = 600f;
@@ -27,7 +30,7 @@ public static class LoadingScreen
         var bar = Meter(out var progress, Theme.Coin).Width(BedWidth);
         bar.Require<Plate>().Color = Theme.Paper with { A = 0.2f };
         return Overlay(
-                0,
+                SortingOrder,
                 Veil(Color.White).Also(new Gradient { style = Gradient.Style.Vertical, gradient = new(Theme.Ink, Theme.Action) }),
                 Column(
                         Print(progress),
@@ -37,7 +40,19 @@ public static class LoadingScreen
                         bar,
                         Localized("Loading", Theme.Body.In(Theme.Halo).Centered))
                     .Gap(Theme.Gap).Aligned(Align.Center, Align.Center))
+            .Also(new Reactions { Created = StayUntilPlayable })
             .With(new LoadingProgress { scrollbar = progress }).SceneObject;
+    }
+
+    /// <summary>The workshop opens some frames before its services start, and a print queued in those would never begin.</summary>
+    private static void StayUntilPlayable(Reactions screen)
+    {
+        screen.SceneObject.KeepAcrossScenes();
+        screen.Listen(StartupController.Instance.OnProgress, progress =>
+        {
+            if (progress >= 1f)
+                screen.SceneObject.Destroy();
+        });
     }
 
     private static SceneObject Print(ScrollBar progress)

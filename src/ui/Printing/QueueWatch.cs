@@ -41,7 +41,7 @@ public sealed class QueueWatch(Action<QueueState> react) : SceneComponent
     private QueueState StateOf(PrinterSlot printer) => printer.Works switch
     {
         [] => QueueState.Empty,
-        [.., { IsComplete: false }] when printer.Filament.Value <= 0f => QueueState.OutOfFilament,
+        [.., { IsComplete: false }] when printer.Filament.Value < Scalar.Epsilon => QueueState.OutOfFilament,
         _ when isOverloading => QueueState.Overloading,
         [{ IsComplete: true }, ..] => QueueState.Finished,
         _ => QueueState.Printing,
