@@ -15,6 +15,7 @@ public sealed class LocalDistributor : Distributor
 
     private readonly string slotFileExtension;
     private readonly string slotsPath;
+    private readonly JointReplacement replacement;
 
     // The slots whose files were wholly read, or written, in this run. Any other file is copied before it is replaced.
     private readonly HashSet<string> understood = [];
@@ -28,6 +29,7 @@ public sealed class LocalDistributor : Distributor
         SavePeriodMs = (int)Math.Round(savePeriod * 1000);
         this.slotFileExtension = slotFileExtension[0] == '.' ? slotFileExtension : "." + slotFileExtension;
         this.slotsPath = string.IsNullOrWhiteSpace(slotsPath) ? App.DataFolder : slotsPath;
+        replacement = new JointReplacement(this.slotsPath);
         Log.Guard(() => Directory.CreateDirectory(this.slotsPath));
     }
 
@@ -51,11 +53,11 @@ public sealed class LocalDistributor : Distributor
         LogInfo(string.Create(CultureInfo.CurrentCulture, $"{files.Count} slots are loaded since {changeTime}"));
 
         var state = State = CreateState(changeTime);
-        foreach (var (name, text, _) in files)
+        foreach (var (name, text, isWhole, _) in files)
         {
             Log.Guard(() =>
             {
-                if (state.Deserialize(name, name, text))
+                if (state.Deserialize(name, name, text) && isWhole)
                     understood.Add(name);
             });
         }
@@ -86,6 +88,7 @@ public sealed class LocalDistributor : Distributor
     private List<SlotFile> ReadAll()
     {
         var files = new List<SlotFile>();
+        Log.Guard(replacement.FinishInterrupted);
         Log.Guard(() =>
         {
             foreach (var path in SlotFiles())
@@ -98,7 +101,8 @@ public sealed class LocalDistributor : Distributor
     {
         LogInfo($"loading {path}");
         var name = Path.GetFileName(path)[..^slotFileExtension.Length];
-        return new SlotFile(name, File.ReadAllText(path, encoding), File.GetLastWriteTime(path));
+        var (text, isWhole) = SafeFile.ReadText(path);
+        return new SlotFile(name, text, isWhole, File.GetLastWriteTime(path));
     }
 
     // All texts are taken in one frame, so the files agree with each other: a payment is saved with what it bought.
@@ -113,31 +117,45 @@ public sealed class LocalDistributor : Distributor
         return writes;
     }
 
+    // The files change together, or a crash between two of them could credit a night away twice, or not at all.
     private void WriteAll(List<SlotWrite> writes)
     {
+        replacement.Forget();
+        var staged = Attempt(writes, Stage);
+        replacement.Commit([.. staged.Select(write => SlotNameToPath(write.Name))]);
+        foreach (var write in Attempt(staged, write => SafeFile.PutInPlace(SlotNameToPath(write.Name))))
+            write.IsDone = true;
+        replacement.Forget();
+    }
+
+    /// <summary>Gives the writes that a step went well for. Any failure but one of input or output stops it.</summary>
+    private static List<SlotWrite> Attempt(List<SlotWrite> writes, Action<SlotWrite> step)
+    {
+        var successes = new List<SlotWrite>();
         foreach (var write in writes)
         {
             try
             {
-                Write(write);
-                write.IsDone = true;
+                step(write);
+                successes.Add(write);
             }
             catch (Exception exception)
             {
                 write.Failure = exception;
                 if (exception is not IOException)
-                    return;
+                    break;
             }
         }
+        return successes;
     }
 
-    private void Write(SlotWrite write)
+    private void Stage(SlotWrite write)
     {
         var path = SlotNameToPath(write.Name);
         Directory.CreateDirectory(slotsPath);
         if (write.MustKeepOldFile && File.Exists(path))
             KeepUnreadable(path);
-        SafeFile.Replace(path, [.. encoding.Preamble, .. encoding.GetBytes(write.Text)]);
+        SafeFile.Stage(path, [.. encoding.Preamble, .. encoding.GetBytes(write.Text)]);
     }
 
     private void KeepUnreadable(string path)
@@ -171,7 +189,7 @@ public sealed class LocalDistributor : Distributor
         }
     }
 
-    private sealed record SlotFile(string Name, string Text, DateTime ChangeTime);
+    private sealed record SlotFile(string Name, string Text, bool IsWhole, DateTime ChangeTime);
 
     private sealed record SlotWrite(string Name, Slot Slot, int Revision, string Text, bool MustKeepOldFile)
     {

@@ -20,8 +20,11 @@ internal sealed class PreferenceFile
     {
         try
         {
-            if (File.Exists(path))
-                Read(File.ReadAllText(path));
+            if (!File.Exists(path))
+                return;
+            var (text, isWhole) = SafeFile.ReadText(path);
+            holdsUnreadBytes = !isWhole;
+            Read(text);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -50,6 +50,21 @@ public class SlotFileTests
         Assert.Equal(2, Wallet.coins.Value);
     }
 
+    [Theory]
+    [InlineData(false, 1, 1)]
+    [InlineData(true, 2, 2)]
+    public void A_save_that_a_crash_cut_short_counts_wholly_or_not_at_all(bool wasRenaming, int coins, int last)
+    {
+        (string, string)[] wallet = wasRenaming
+            ? [("Wallet.slot", """{"coins":2}"""), ("replacing.txt", "Wallet.slot\nSample.slot\n")]
+            : [("Wallet.slot", """{"coins":1}"""), ("Wallet.slot.tmp", """{"coi""")];
+
+        using var app = new SavingApp([.. wallet, ("Sample.slot", """{"last":1}"""), ("Sample.slot.tmp", """{"last":2}""")]);
+
+        Assert.Equal((coins, last), (Wallet.coins.Value, Sample.last));
+        Assert.Empty(app.Problems);
+    }
+
     [Fact]
     public void What_a_quit_hook_changes_is_saved()
     {
