@@ -80,6 +80,7 @@ public sealed class DesktopHost
             Language = SystemLocale.LanguageOf(CultureInfo.CurrentUICulture),
             Region = SystemLocale.RegionOf(CultureInfo.CurrentCulture),
             ScreenSize = options.Size ?? Window.UsualSize,
+            WallClock = clock,
             WriteLog = log.Write,
             OpenWebPage = OpenInBrowser,
         });

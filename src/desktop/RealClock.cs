@@ -3,15 +3,20 @@ using System.Runtime.InteropServices;
 
 namespace Desktop;
 
-/// <summary>Seconds since its making. Nobody can set it, and it counts the machine's sleep.</summary>
-internal sealed partial class RealClock
+/// <summary>The system's clocks, with a timestamp that counts the machine's sleep.</summary>
+internal sealed partial class RealClock : TimeProvider
 {
     private const int LinuxBootTime = 7;
     private const int MacMonotonic = 6;
 
     private readonly double start = Read();
 
+    /// <summary>Since its making. Nobody can set it.</summary>
     public double Seconds => Read() - start;
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => (long)(Read() * TimestampFrequency);
 
     // Only on Windows does the stopwatch run on while the machine sleeps.
     private static double Read() =>

@@ -24,6 +24,9 @@ public static class Clock
     /// <summary>The device's wall clock, which the player can set.</summary>
     public static TimeProvider Device => AppRun.Current.Settings.WallClock;
 
+    /// <summary>The time since the device was switched on, its sleep included. Nobody can set it.</summary>
+    public static TimeSpan Uptime => Device.GetElapsedTime(0);
+
     public static DateTime UtcNow => Device.GetUtcNow().UtcDateTime;
 
     public static DateTime LocalNow => DateTime.SpecifyKind(Device.GetLocalNow().DateTime, DateTimeKind.Local);

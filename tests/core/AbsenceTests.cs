@@ -86,7 +86,7 @@ public class AbsenceTests
     {
         using var app = new ClockApp();
         var spent = Play(app);
-        app.WallClock.Advance(-3.Hours());
+        app.WallClock.Shift(-3.Hours());
         app.Host.SetFocused(true);
         app.Host.Leap(5.Minutes());
         app.Host.Advance(10);

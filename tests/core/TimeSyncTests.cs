@@ -13,7 +13,7 @@ public class TimeSyncTests
         var started = app.Time.Now;
         Assert.Equal(Clock.UtcNow, started, TimeSpan.FromSeconds(0.1));
 
-        app.WallClock.Advance(5.Hours());
+        app.WallClock.Shift(5.Hours());
         app.Host.Advance(10);
 
         Assert.Equal(started.AddSeconds(10), app.Time.Now);

@@ -7,16 +7,15 @@ namespace Services.Api;
 /// <summary>Stands in for the maker's API server, answering from what the device knows. It has no currency rates.</summary>
 public sealed class LocalApiServer : HttpMessageHandler
 {
+    private readonly SteadyClock clock = new();
+
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
         Task.FromResult(request.RequestUri?.AbsolutePath switch
         {
-            "/timestamp.php" => Text(UnixSeconds()),
+            "/timestamp.php" => Text(clock.ReadUnixSeconds().ToString("F3", CultureInfo.InvariantCulture)),
             "/iseu.php" => Text(UnderLawAndCountry()),
             _ => new HttpResponseMessage(HttpStatusCode.NotFound),
         });
-
-    private static string UnixSeconds() =>
-        (Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds.ToString("F3", CultureInfo.InvariantCulture);
 
     // An unknown region counts as under the law: better to ask for consent once too often.
     private static string UnderLawAndCountry() =>
