@@ -1,6 +1,5 @@
 using Common.Utils;
 using Content.Balance;
-using Core.Ads;
 using Core.Boosts;
 using Core.Trade;
 using Engine.UI;
@@ -65,7 +64,7 @@ public static class BoostScreen
                     PushButton(out var proceed, Theme.Confirm, "Boost_Continue").Named("Continue"))
                     .Gap(Theme.Gap).Hidden().As(out var running),
                 ConfettiBurst().Hidden().As(out var confetti))
-            .Also(new AdsContext { place = nameof(BoostPopUp) })
+            .Also(new AdPlace(nameof(BoostPopUp)))
             .AsDialog(new BoostPopUp
             {
                 icon = icon,
@@ -100,7 +99,7 @@ public static class BoostScreen
                     Recharge(video, out var timer),
                     GemsButton(out var gems)).Gap(Theme.Gap).As(out var offers),
                 PushButton(out var claim, Theme.Confirm, "Boost_Start").Named("Claim"))
-            .Also(new AdsContext { place = nameof(BoostModal) })
+            .Also(new AdPlace(nameof(BoostModal)))
             .AsDialog(new BoostModal
             {
                 activationUI = [offers],

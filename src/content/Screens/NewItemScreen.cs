@@ -1,4 +1,3 @@
-using Core.Ads;
 using Engine.Rendering;
 using Engine.UI;
 using UI.PopUps;
@@ -39,7 +38,7 @@ public static class NewItemScreen
                 Localized("NewItem_Sell", Theme.OnButton).As(out var caption),
                 Text(out var price, Theme.OnButton)).Named("Sell"),
             // The placement is held only while the button shows, so an improved print's pop-up stacks no second one on it.
-            PayButton(out var improve, Theme.Action, "NewItem_Improve").Also(new AdsContext { place = "ImproveQuality" })
+            PayButton(out var improve, Theme.Action, "NewItem_Improve").Also(new AdPlace("ImproveQuality"))
                 .Named("Improve").Hidden(),
             ConfettiBurst().Hidden().As(out var confetti));
 

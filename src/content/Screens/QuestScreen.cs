@@ -1,6 +1,5 @@
 using Common.UI;
 using Content.Workshop;
-using Core.Ads;
 using Core.Trade;
 using Engine.Text;
 using Engine.UI;
@@ -65,7 +64,7 @@ public static class QuestScreen
                 Stage(CameraWindow(below: CardHeight + Theme.Gap, above: SpeechRoom), speech))
             .Transform.SetParent(modal.Transform);
         card.Transform.MoveToLast();
-        modal.SceneObject.Also(new CameraContext { Id = CameraRig.EyeLevel }).Also(new AdsContext { place = nameof(QuestModal) });
+        modal.SceneObject.Also(new CameraContext { Id = CameraRig.EyeLevel }).Also(new AdPlace(nameof(QuestModal)));
         return modal;
     }
 

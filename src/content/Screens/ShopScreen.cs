@@ -1,6 +1,5 @@
 using Brimlock.Localization;
 using Content.Art;
-using Core.Ads;
 using Core.Trade;
 using Data;
 using Data.Quests;
@@ -51,7 +50,7 @@ public static class ShopScreen
                 chestCardsSection = cards.Transform,
             });
         return Drawer(DrawerHeight, Scroller(goods.SceneObject))
-            .Also(new AdsContext { place = Menus.Shop })
+            .Also(new AdPlace(Menus.Shop))
             .AsMenu(new MenuModal());
     }
 
