@@ -1,10 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Brimlock.Localization;
 
 /// <summary>Shows a key's text on the label of its own object, and keeps it in the current language while enabled.</summary>
-public class LocalizeText : SceneComponent
+public partial class LocalizeText : SceneComponent
 {
     private static readonly TextInfo textCulture = CultureInfo.InvariantCulture.TextInfo;
 
@@ -98,11 +99,18 @@ public class LocalizeText : SceneComponent
 
     protected override void OnDisabled() => Localizator.OnLanguageChanged.RemoveListener(UpdateText);
 
+    // Turkish has two letters i, and a tag that is spelt with the other one is no tag any more.
+    private static string OutsideTags(string text, Func<string, string> change) =>
+        string.Concat(Tag().Split(text).Select((piece, index) => index % 2 == 0 ? change(piece) : piece));
+
+    [GeneratedRegex("(<[^<>]*>)")]
+    private static partial Regex Tag();
+
     private string ApplyCase(string text) => letters switch
     {
-        CaseType.UpperCase => text.ToUpper(CultureInfo.CurrentCulture),
+        CaseType.UpperCase => OutsideTags(text, CultureInfo.CurrentCulture.TextInfo.ToUpper),
         CaseType.Capitalize => text.ToCapitalized(),
-        CaseType.LowerCase => text.ToLower(CultureInfo.CurrentCulture),
+        CaseType.LowerCase => OutsideTags(text, CultureInfo.CurrentCulture.TextInfo.ToLower),
         CaseType.TitleCase => textCulture.ToTitleCase(text),
         _ => text,
     };
