@@ -8,6 +8,9 @@ namespace Data.Printer;
 /// <summary>What the player owns of the printer: the print queue, the property levels and the filament on the spool.</summary>
 public sealed partial class PrinterSlot : Slot
 {
+    // An overfull spool loads as it is, up to where the time it lasts would no longer fit into a time span.
+    private const float MaxSavedFilament = 1000f;
+
     [JsonProperty] private readonly List<Work> works = [];
     [JsonProperty] private readonly Dictionary<PrinterProperty, PrinterPropertyState> properties = [];
 
@@ -79,7 +82,7 @@ public sealed partial class PrinterSlot : Slot
         foreach (var property in PrinterProperties.All.Except(properties.Keys).ToArray())
             properties.Add(property, new PrinterPropertyState(this, property));
 
-        if (filament.Value < 0f)
-            filament.Value = 0f;
+        if (filament.Value is < 0f or > MaxSavedFilament)
+            filament.Value = Scalar.Clamp01(filament.Value);
     }
 }

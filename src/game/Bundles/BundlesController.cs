@@ -18,6 +18,7 @@ public sealed class BundlesController : SceneComponent, IInit<Progress>
         this.ListenEach(printer.OnWorkAdded, ListenWork, printer.Works);
         this.Listen(printer.OnPropertyChanged, OnPrinterPropertyChanged);
         this.ListenEach(Slot.OnBundleOwned, ListenBundle, Slot.OwnedBundles);
+        FreeBlockedMemory(printer);
     }
 
     /// <summary>The item's own requirements that are still open, then always the one on the item before it.</summary>
@@ -27,6 +28,22 @@ public sealed class BundlesController : SceneComponent, IInit<Progress>
             yield return requirement;
         if (item.Previous is { } previous)
             yield return new PreviousItemRequirement(previous);
+    }
+
+    /// <summary>
+    /// A damaged save can hold prints of items that are unknown or not owned. They cannot be collected, so a memory full of
+    /// them would end the game.
+    /// </summary>
+    private static void FreeBlockedMemory(PrinterSlot printer)
+    {
+        var stuck = printer.Works
+            .Where(work => !BundlesInfo.Instance.TryGet(work.SolidName, out BundleItem? item) || !Slot.TryGet(item, out _))
+            .ToList();
+        if (stuck.Count < PrinterBalance.Instance.GetWorksCount())
+            return;
+        Log.Warning($"{nameof(BundlesController)}: the memory is full of prints that cannot be collected; "
+            + $"they are dropped: {string.Join(", ", stuck)}");
+        stuck.ForEach(printer.RemoveWork);
     }
 
     // Not tied to this component's life, which would keep every work ever printed in memory.
