@@ -13,13 +13,19 @@ public sealed class RealWindow : IDisposable
     private const int SearchSteps = 10;
     private const float SearchStep = 0.005f;
 
-    private readonly string executable;
-    private readonly string[] options;
+    private readonly string[] command;
 
     /// <param name="program">The name of an executable beside the running assembly, or the full path of one.</param>
-    public RealWindow(string program = Game, string[]? options = null, string screenSize = "1280x1024")
+    /// <param name="dataFolder">Takes the place of <see cref="Folder"/>, for a game that starts from given files.</param>
+    /// <param name="launcher">A command that turns itself into the program, which is added to its arguments.</param>
+    public RealWindow(
+        string program = Game,
+        string[]? options = null,
+        string screenSize = "1280x1024",
+        string? dataFolder = null,
+        string[]? launcher = null)
     {
-        (executable, this.options) = (PathOf(program), options ?? []);
+        command = [.. launcher ?? [], PathOf(program), "--data-dir", dataFolder ?? Folder.Path, .. options ?? []];
         Screen = new VirtualScreen(screenSize);
         Program = StartCopy();
     }
@@ -50,7 +56,7 @@ public sealed class RealWindow : IDisposable
     public static string PathOf(string program) => Path.Combine(AppContext.BaseDirectory, program);
 
     /// <summary>Another process on the same screen and data folder.</summary>
-    public RunningProgram StartCopy() => new(executable, ["--data-dir", Folder.Path, .. options], Screen.Display);
+    public RunningProgram StartCopy() => new(command[0], command[1..], Screen.Display);
 
     /// <summary>Kills the program if it still runs, and starts it again.</summary>
     public void Restart()

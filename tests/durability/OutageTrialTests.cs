@@ -1,0 +1,25 @@
+using Bench.Durability;
+
+namespace Tests.DurabilityTests;
+
+/// <summary>The short forms of the trials in which the real process is let down by its disk or its server.</summary>
+public class OutageTrialTests
+{
+    private const string Game = RealWindow.Game;
+
+    private static readonly TimeSpan OneSaveOrMore = TimeSpan.FromSeconds(1.3);
+
+    [SmallDiskFact]
+    public void A_full_disk_keeps_the_old_saves_and_saving_resumes() => Trial.Passes(DiskTrial.Full(Game, OneSaveOrMore));
+
+    [Fact]
+    public void An_unwritable_folder_keeps_the_old_saves_and_saving_resumes() => Trial.Passes(DiskTrial.Unwritable(Game, OneSaveOrMore));
+
+    [Fact]
+    public void A_server_that_hangs_holds_up_neither_play_nor_quitting() => Trial.Passes(ServerTrial.Run(Game, TimeSpan.Zero, "hangs"));
+
+    private sealed class SmallDiskFactAttribute : FactAttribute
+    {
+        public SmallDiskFactAttribute() => Skip = SmallDisk.CanBeMade ? null : "This system lets no small file system be mounted.";
+    }
+}
