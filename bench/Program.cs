@@ -1,11 +1,13 @@
 using Bench;
 using Bench.Durability;
+using Bench.Pace;
 
 // bench.sh passes the published game, so that what is measured is what a player runs.
 var game = args[0];
 var suites = new OrderedDictionary<string, Action<Report>>
 {
     ["durability"] = report => DurabilitySuite.Run(game, report),
+    ["pace"] = PaceSuite.Run,
 };
 
 var chosen = args.Length > 1 ? args[1..] : [.. suites.Keys];
