@@ -40,9 +40,9 @@ public sealed class Player : IDisposable
     {
         seeds = new Random(seed);
         game = TestGame.Start(configure: settings => settings with { RandomSeed = seeds.Next(), WriteLog = Overhear });
-        game.Host.FrameTime = Hands.FrameTime;
         Diary = new Diary(game.WallClock);
         hands = new Hands(game, Diary);
+        SitDown();
     }
 
     public Diary Diary { get; }
@@ -77,12 +77,20 @@ public sealed class Player : IDisposable
         // With the same seed every run would draw the same qualities and gifts.
         game.Settings = game.Settings with { RandomSeed = seeds.Next() };
         game.Restart(away: next - Diary.Now);
-        hands.Wait(2);
+        SitDown();
     }
 
     public void Dispose() => game.Dispose();
 
     private static T ViewOf<T>(Func<T, bool> isMeant) where T : SceneComponent => World.FindAll<T>().First(isMeant);
+
+    private void SitDown()
+    {
+        game.Host.FrameTime = Hands.FrameTime;
+        hands.Wait(2);
+        // Once the clock is set only the saves are left to workers, and waiting for one every second would take most of the time.
+        game.Host.WaitsForWorkers = false;
+    }
 
     private void Overhear(LogEntry entry)
     {

@@ -16,51 +16,58 @@ internal static class ItemTable
     /// <summary>More prints than anyone makes. At its top level an item counts for no order, so it must not get there.</summary>
     internal const int Unreachable = 50_000;
 
+    private const PrinterProperty Feeder = FilamentAutoChange;
+
     public static BundlesInfo Catalogue() => new()
     {
         bundles =
         [
             Collection("Home",
-                Item("BudVase", seconds: 8, price: 5, prints: 6),
-                Item("Mug", seconds: 20, price: 28, prints: 10),
-                Item("TwistedVase", seconds: 45, price: 155, prints: 14, (WorkSize, 3)),
-                Item("Cactus", seconds: 120, price: 1_000, prints: 14, (Display, 2), (WorkSize, 5)),
-                Item("Teapot", seconds: 400, price: 8_000, prints: 20, (Case, 4), (WorkSize, 7)),
-                Item("TableLamp", seconds: 1_500, price: 75_000, prints: 4, (Backlight, 6), (WorkSize, 9))),
+                Item("BudVase", seconds: 8, price: 5, stride: 3, levels: 2),
+                Item("Mug", seconds: 20, price: 28, stride: 3, levels: 3),
+                Item("TwistedVase", seconds: 60, price: 200, stride: 3, levels: 5, (WorkSize, 3)),
+                Item("Cactus", seconds: 240, price: 2_100, stride: 2, levels: 6, (Display, 2), (WorkSize, 5)),
+                Item("Teapot", seconds: 400, price: 10_000, stride: 2, levels: 7, (Case, 4), (WorkSize, 7)),
+                Item("TableLamp", seconds: 2_100, price: 160_000, stride: 1, levels: 5, (Backlight, 8), (WorkSize, 9))),
             Collection("Chess",
-                Item("Pawn", seconds: 20, price: 12, prints: 6),
-                Item("Rook", seconds: 45, price: 62, prints: 8, (WorkSize, 2)),
-                Item("Bishop", seconds: 110, price: 380, prints: 10, (Cooler, 1)),
-                Item("Knight", seconds: 300, price: 2_500, prints: 8, (Cooler, 3), (WorkSize, 5)),
-                Item("Queen", seconds: 900, price: 18_000, prints: 12, (Display, 4), (WorkSize, 7)),
-                Item("King", seconds: 3_000, price: 150_000, prints: 3, (Case, 6), (Display, 6))),
+                Item("Pawn", seconds: 20, price: 12, stride: 3, levels: 2),
+                Item("Rook", seconds: 45, price: 62, stride: 3, levels: 3, (WorkSize, 2)),
+                Item("Bishop", seconds: 150, price: 500, stride: 2, levels: 5, (Cooler, 1)),
+                Item("Knight", seconds: 420, price: 3_800, stride: 1, levels: 8, (Cooler, 3), (WorkSize, 5)),
+                Item("Queen", seconds: 1_400, price: 36_000, stride: 2, levels: 5, (Display, 5), (WorkSize, 7)),
+                Item("King", seconds: 3_300, price: 250_000, stride: 1, levels: 2, (Case, 8), (Display, 8))),
             Collection("Space",
-                Item("Rocket", seconds: 120, price: 72, prints: 3),
-                Item("RingedPlanet", seconds: 240, price: 330, prints: 4, (FilamentSize, 3)),
-                Item("Satellite", seconds: 500, price: 1_750, prints: 4, (WiFi, 1)),
-                Item("FlyingSaucer", seconds: 1_200, price: 10_000, prints: 6, (Backlight, 3), (WorkSize, 6)),
-                Item("Telescope", seconds: 3_000, price: 60_000, prints: 6, (Cooler, 5), (WorkSize, 8)),
-                Item("Astronaut", seconds: 7_200, price: 360_000, prints: 3, (WiFi, 6), (WorkSize, 11))),
+                Item("Rocket", seconds: 120, price: 72, stride: 1, levels: 3),
+                Item("RingedPlanet", seconds: 270, price: 380, stride: 1, levels: 5, (FilamentSize, 3)),
+                Item("Satellite", seconds: 600, price: 2_000, stride: 1, levels: 4, (WiFi, 1)),
+                Item("FlyingSaucer", seconds: 1_600, price: 15_000, stride: 1, levels: 5, (Backlight, 4), (WorkSize, 6)),
+                Item("Telescope", seconds: 3_600, price: 95_000, stride: 1, levels: 5, (Cooler, 7), (WorkSize, 8)),
+                Item("Astronaut", seconds: 6_000, price: 460_000, stride: 1, levels: 2, (Cooler, 8), (WiFi, 8), (WorkSize, 12))),
             Collection("Toys",
-                Item("SpinningTop", seconds: 45, price: 27, prints: 4),
-                Item("RubberDuck", seconds: 100, price: 140, prints: 6, (WorkSpeed, 3)),
-                Item("Sailboat", seconds: 240, price: 840, prints: 6, (Case, 1)),
-                Item("RaceCar", seconds: 600, price: 5_000, prints: 8, (FilamentAutoChange, 2), (WorkSize, 6)),
-                Item("Robot", seconds: 1_800, price: 36_000, prints: 8, (WiFi, 4), (WorkSize, 8)),
-                Item("SteamTrain", seconds: 4_800, price: 240_000, prints: 3, (FilamentAutoChange, 6), (WorkSize, 10))),
+                Item("SpinningTop", seconds: 45, price: 27, stride: 2, levels: 2),
+                Item("RubberDuck", seconds: 100, price: 140, stride: 2, levels: 4, (WorkSpeed, 3)),
+                Item("Sailboat", seconds: 240, price: 800, stride: 2, levels: 4, (Case, 1)),
+                Item("RaceCar", seconds: 900, price: 8_000, stride: 1, levels: 7, (Feeder, 3), (WorkSize, 6)),
+                Item("Robot", seconds: 2_400, price: 62_000, stride: 1, levels: 7, (WiFi, 5), (WorkSize, 8)),
+                Item("SteamTrain", seconds: 4_200, price: 320_000, stride: 1, levels: 2, (Feeder, 8), (WorkSize, 10))),
         ],
     };
 
-    /// <summary>Every item climbs the same ladder, stretched by its own number of prints.</summary>
+    /// <summary>Small gains at an even stride lead up to the next item; larger ones, ever further apart, reward staying on.</summary>
     private static IEnumerable<BundleUpgrade> Upgrades(Row row, bool opensNext)
     {
-        yield return Price(1.2f, after: row.Prints / 2);
-        if (opensNext)
-            yield return new BundleOpenNext { stepsForUpgrade = row.Prints - row.Prints / 2 };
-        yield return Speed(1.2f, after: row.Prints / 2 + 1);
-        yield return Price(1.25f, after: row.Prints);
-        yield return Speed(1.25f, after: row.Prints * 2);
-        yield return Price(1.5f, after: row.Prints * 3);
+        for (var level = 1; level <= row.Levels; level++)
+        {
+            if (opensNext && level == row.Levels)
+                yield return new BundleOpenNext { stepsForUpgrade = row.Stride };
+            else
+                yield return level % 2 == 1 ? Price(1.2f, after: row.Stride) : Speed(1.1f, after: row.Stride);
+        }
+
+        yield return Speed(1.2f, after: row.Stride + 1);
+        yield return Price(1.25f, after: row.Stride * 3);
+        yield return Speed(1.25f, after: row.Stride * 6);
+        yield return Price(1.5f, after: row.Stride * 10);
         if (OrderTable.AsksFor(row.Name))
             yield return Price(2f, after: Unreachable);
     }
@@ -69,10 +76,11 @@ internal static class ItemTable
 
     private static BundleUpgradeSpeed Speed(float rate, int after) => new() { speedRate = rate, stepsForUpgrade = after };
 
-    /// <param name="prints">How many prints of it open the next item.</param>
+    /// <param name="stride">The prints between its first levels: a few minutes' worth, or one.</param>
+    /// <param name="levels">How many such levels it takes to open the next item.</param>
     /// <param name="needs">Printer levels as the player sees them: level 1 is a part just bought.</param>
-    private static Row Item(string name, int seconds, double price, int prints, params (PrinterProperty, int)[] needs) =>
-        new(name, seconds, price, prints, needs);
+    private static Row Item(string name, int seconds, double price, int stride, int levels, params (PrinterProperty, int)[] needs) =>
+        new(name, seconds, price, stride, levels, needs);
 
     private static Bundle Collection(string name, params Row[] rows) => new()
     {
@@ -99,5 +107,6 @@ internal static class ItemTable
         };
     }
 
-    private sealed record Row(string Name, int Seconds, double Price, int Prints, (PrinterProperty Property, int Level)[] Needs);
+    private sealed record Row(
+        string Name, int Seconds, double Price, int Stride, int Levels, (PrinterProperty Property, int Level)[] Needs);
 }

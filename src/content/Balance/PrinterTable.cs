@@ -28,7 +28,7 @@ internal static class PrinterTable
             icons = PrinterProperties.All.ToDictionary(property => property, property => Icons.Get(property.ToString())),
             priceInHard = PrinterProperties.All.ToDictionary(property => property, GemsPerPart),
             orderedProperties = [.. PrinterProperties.All],
-            levelsCountPerQualityLevel = [2, 3, 7],
+            levelsCountPerQualityLevel = [3, 3, 6],
             qualityLevelColor = [Theme.Confirm, Theme.Gem, Theme.Coin],
         };
         table.Read(EmbeddedFiles.Read("PrinterProperties.tsv"));
