@@ -120,6 +120,17 @@ public class WorksTests
     }
 
     [Fact]
+    public void Cards_added_behind_another_menu_are_in_reach_on_coming_back()
+    {
+        using var game = TestGame.Start().Settle();
+        game.Tap("Add").Tap("Print").Tap("Print");
+
+        game.Tap("MenuBar/Printer");
+
+        Assert.Equal([true, true], ScreenPieces.All("WorkCard").Select(ScreenPieces.IsReachable));
+    }
+
+    [Fact]
     public void Printing_with_a_full_queue_allocates_under_a_kilobyte_a_frame()
     {
         const int Frames = 600;

@@ -56,9 +56,11 @@ public static class Layouts
         var dirty = State.Dirty;
         for (var i = 0; i < dirty.Count; i++)
         {
-            if (dirty[i] is { IsLayoutDirty: true, SceneObject.IsActiveInScene: true })
-                RebuildNow(dirty[i]);
+            var isDue = dirty[i] is { IsLayoutDirty: true, SceneObject.IsActiveInScene: true };
+            // Cleared first, so that a piece which changes its wishes on being resized gets another pass.
             dirty[i].IsLayoutDirty = false;
+            if (isDue)
+                RebuildNow(dirty[i]);
         }
         dirty.Clear();
     }
