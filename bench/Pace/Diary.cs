@@ -13,8 +13,8 @@ public sealed class Diary(TimeProvider clock)
 
     public TimeSpan Now => clock.GetUtcNow() - start;
 
-    /// <summary>The item of each print collected.</summary>
-    public IEnumerable<string> Prints => entries.Where(entry => entry.Moment == Moment.Print).Select(entry => entry.Subject);
+    public int MostPrintsOfOneItem =>
+        entries.Where(entry => entry.Moment == Moment.Print).CountBy(entry => entry.Subject).Max(prints => prints.Value);
 
     public bool HasReached(Moment moment) => known.Contains((moment, ""));
 
@@ -22,11 +22,11 @@ public sealed class Diary(TimeProvider clock)
     public double MinutesToFirst(Moment moment) =>
         entries.Find(entry => entry.Moment == moment)?.Time.TotalMinutes ?? double.NaN;
 
-    /// <summary>The longest stretch without a new item, level or order among those that began before a time.</summary>
-    public TimeSpan LongestWait(TimeSpan before)
+    /// <summary>The longest stretch without a new item, level or order, of all or of those begun before a time.</summary>
+    public TimeSpan LongestWait(TimeSpan? before = null)
     {
         TimeSpan[] times = [TimeSpan.Zero, .. entries.Where(entry => entry.IsNews).Select(entry => entry.Time), Now];
-        return times.Zip(times.Skip(1)).Where(wait => wait.First < before).Max(wait => wait.Second - wait.First);
+        return times.Zip(times.Skip(1)).Where(wait => wait.First < (before ?? Now)).Max(wait => wait.Second - wait.First);
     }
 
     /// <summary>Tab-separated: minutes, moment, subject, coins, gems.</summary>

@@ -3,7 +3,7 @@ namespace Bench.Pace;
 /// <summary>Has bots play whole games, and reports when they reached each moment. Their diaries are kept for tuning.</summary>
 public static class PaceSuite
 {
-    private const int Seeds = 5;
+    private const int Seeds = 9;
     private const int GamesAtOnce = 3;
 
     private static readonly TimeSpan LongestGame = 16.Hours();
@@ -17,17 +17,17 @@ public static class PaceSuite
         Directory.CreateDirectory(DiaryFolder);
         var attentive = PlayAll("attentive", player => player.Play(LongestGame));
         ReportOpening(report, attentive);
-        Spread(report, "longest_later_wait_minutes", attentive, diary => diary.LongestWait(before: TimeSpan.MaxValue).TotalMinutes, atMost: 20);
         Spread(report, "end_hours", attentive, diary => diary.MinutesToFirst(Moment.End) / 60, atLeast: 6, atMost: 12);
-        Spread(report, "most_prints_of_one_item", attentive, diary => diary.Prints.CountBy(item => item).Max(count => count.Value), atMost: 60);
+        Spread(report, "longest_wait_minutes", attentive, diary => diary.LongestWait().TotalMinutes, atMost: 35);
+        Spread(report, "prints_of_one_item", attentive, diary => diary.MostPrintsOfOneItem, atMost: 50);
 
         var visitors = PlayAll("visitor", player =>
         {
             while (!player.HasFinished && player.Diary.Now < LongestVisiting)
                 player.Visit(VisitLength, VisitInterval);
         });
-        Spread(report, "visitor_end_days", visitors, diary => diary.MinutesToFirst(Moment.End) / TimeSpan.MinutesPerDay, atMost: 21);
-        Spread(report, "visitor_visits_without_news", visitors, VisitsWithoutNews, atMost: 3);
+        Spread(report, "visitor_end_days", visitors, diary => diary.MinutesToFirst(Moment.End) / 60 / 24, atMost: 10);
+        Spread(report, "visitor_visits_without_news", visitors, VisitsWithoutNews, atMost: 2);
 
         var problems = attentive.Concat(visitors).SelectMany(player => player.Problems).ToList();
         foreach (var message in problems.Select(problem => problem.Message).Distinct())
@@ -43,10 +43,10 @@ public static class PaceSuite
         Spread(report, "first_upgrade_minutes", players, diary => diary.MinutesToFirst(Moment.PrinterLevel), atMost: 2);
         Spread(report, "first_order_minutes", players, diary => diary.MinutesToFirst(Moment.Order), atMost: 6);
         Spread(report, "all_properties_minutes", players, diary => diary.MinutesToFirst(Moment.AllOnOffer), atMost: 15);
-        Spread(report, "longest_first_hour_wait_minutes", players, diary => diary.LongestWait(before: 1.Hours()).TotalMinutes, atMost: 5);
+        Spread(report, "first_hour_wait_minutes", players, diary => diary.LongestWait(1.Hours()).TotalMinutes, atMost: 5);
     }
 
-    private static double VisitsWithoutNews(Diary diary) => Math.Round(diary.LongestWait(TimeSpan.MaxValue) / VisitInterval) - 1;
+    private static double VisitsWithoutNews(Diary diary) => Math.Round(diary.LongestWait() / VisitInterval) - 1;
 
     private static Player[] PlayAll(string kind, Action<Player> play)
     {

@@ -23,7 +23,8 @@ internal static class Wishes
 
     public static IEnumerable<QuestInfo> Orders => CustomersData.Instance.Customers.SelectMany(customer => customer.Quests);
 
-    public static QuestInfo? OrderUnderWay => Orders.FirstOrDefault(order => StateOf(order) is QuestState.InProgress or QuestState.Done);
+    public static QuestInfo? OrderUnderWay =>
+        Orders.FirstOrDefault(order => StateOf(order) is QuestState.InProgress or QuestState.Done);
 
     public static int FreePlaces => Balance.GetWorksCount() - Printer.Works.Count;
 
@@ -73,7 +74,8 @@ internal static class Wishes
     public static bool WouldBuy(RewardBase goods, ICurrency? price, bool isOftenAway) =>
         price is CurrencySoft or CurrencyHard
         && Wallets.CanPay(price)
-        && goods.RewardList.OfType<RewardPrinterProperty>().IntersectBy(MissingParts(isOftenAway), parts => parts.Reward.Upgrade).Any();
+        && goods.RewardList.OfType<RewardPrinterProperty>()
+            .IntersectBy(MissingParts(isOftenAway), parts => parts.Reward.Upgrade).Any();
 
     private static bool IsWanted(UpgradeOffer offer, bool isOftenAway) => offer.Property switch
     {

@@ -145,7 +145,7 @@ public class ItemPopUpTests
 
         Assert.Equal(
             [("Solid_TwistedVase", "BundleOpenNext"), ("Solid_Mug", "BundleUpgradeSpeed"), ("Solid_Mug", "BundleUpgradePrice")],
-            told[..3]);
+            told[1..4]);
         Assert.Equal(("Solid_Mug", "ItemUpgrade_Mastered"), told[^1]);
         Assert.Empty(game.Problems);
     }

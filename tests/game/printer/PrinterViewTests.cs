@@ -11,7 +11,7 @@ namespace Tests.GameTests;
 
 public class PrinterViewTests
 {
-    private static readonly int[] LevelsToNextSkin = [2, 3];
+    private static int[] LevelsToNextSkin => [.. Moves.Balance.printerProperties.levelsCountPerQualityLevel.SkipLast(1)];
 
     [Fact]
     public void A_part_appears_once_bought_and_is_replaced_only_by_a_finer_skin()
@@ -20,7 +20,7 @@ public class PrinterViewTests
         Assert.Equal([WorkPrice, WorkSpeed, WorkSize, WorksCount, FilamentSize], Parts().Keys.Order());
         var before = Parts();
 
-        game.Upgrade(WorkSize);
+        game.Upgrade(WorkSize, LevelsToNextSkin[0] - 1);
         game.Settle();
         Assert.Equal(before, Parts());
 
