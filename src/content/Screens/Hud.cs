@@ -25,7 +25,7 @@ public static class Hud
     private const float GaugeHeight = 400f;
     private const float GaugeRise = 190f;
     private const float HintHeight = 60f;
-    private const float AlertRise = 520f;
+    private const float AlertRise = 370f;
     private const float AlertHeight = 160f;
 
     private static readonly TextLook AlertLook = (Theme.Title with { Size = 104f }).In(Theme.Alert).Centered;
