@@ -16,7 +16,9 @@ public sealed class CheatsSection : SceneComponent
 
     public void ChangeSoft(bool add) => Wallets.MoneySoft.Value = Math.Min(Scaled(Wallets.MoneySoft.Value, add), double.MaxValue);
 
-    public void ChangeHard(bool add) => Wallets.MoneyHard.Value = (int)Math.Min(Scaled(Wallets.MoneyHard.Value, add), GlobalSlot.MaxHard);
+    public void ChangeHard(bool add) =>
+        Wallets.MoneyHard.Value = (int)Math.Min(Scaled(Wallets.MoneyHard.Value, add), GlobalSlot.MaxHard);
 
-    private static double Scaled(double amount, bool add) => add ? Math.Max(amount * Factor, 1) : amount >= Factor ? amount / Factor : 0;
+    private static double Scaled(double amount, bool add) =>
+        add ? Math.Max(amount * Factor, 1) : amount >= Factor ? amount / Factor : 0;
 }

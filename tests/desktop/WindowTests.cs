@@ -75,5 +75,6 @@ public class WindowTests
         Assert.EndsWith(window.Program.Output[^1] + "\n", File.ReadAllText(window.Folder.File("game.log")));
     }
 
-    private static JObject Saved(RealWindow window, string slot) => JObject.Parse(File.ReadAllText(window.Folder.File(slot + ".slot")));
+    private static JObject Saved(RealWindow window, string slot) =>
+        JObject.Parse(File.ReadAllText(window.Folder.File(slot + ".slot")));
 }

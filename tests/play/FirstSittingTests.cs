@@ -37,7 +37,8 @@ public class FirstSittingTests
 
     private static T Only<T>() where T : SceneComponent => Assert.Single(World.FindAll<T>());
 
-    private static Vector2 OnScreen(SceneComponent thing) => Camera.Main!.WorldToScreenPoint(thing.Transform.WorldPosition).AsVector2();
+    private static Vector2 OnScreen(SceneComponent thing) =>
+        Camera.Main!.WorldToScreenPoint(thing.Transform.WorldPosition).AsVector2();
 
     private static void PickAnItemAndWatchItGrow(TestGame game)
     {

@@ -46,7 +46,8 @@ public class BundlesMenuTests
         game.Restart();
         game.Settle().Tap("Add");
         Assert.Equal(["RingedPlanet?", "Rocket"], Cards);
-        Assert.Equal([false, false, true, false], ScreenPieces.All("BundleTab").Select(tab => tab.Require<BundleTab>().checkmark.Enabled));
+        var marks = ScreenPieces.All("BundleTab").Select(tab => tab.Require<BundleTab>().checkmark.Enabled);
+        Assert.Equal([false, false, true, false], marks);
     }
 
     [Theory]

@@ -1,4 +1,6 @@
 using Core.UI.Modals;
+using Data.Quests;
+using Tests.PlayTests;
 using UI.Modals;
 
 namespace Tests.UITests;
@@ -49,6 +51,33 @@ public class MenuTests
 
         Assert.True(game.Wait(1.Seconds()).Shows("Message"));
         Assert.False(game.Wait(3.Seconds()).Shows("Message"));
+    }
+
+    [Fact]
+    public void An_animated_dialog_stays_in_the_stack_but_takes_no_click_while_it_fades()
+    {
+        using var game = TestGame.Start().Tap("Corner");
+        var panel = Modal.Stack.OfType<CornerPanel>().Single();
+
+        panel.Hide();
+        game.Host.Step(3);
+
+        Assert.Contains(panel, Modal.Stack);
+        Assert.False(ScreenPieces.IsReachable(ScreenPieces.One("Russian")));
+        Assert.False(game.Settle().Shows("CornerPanel"));
+    }
+
+    [Fact]
+    public void An_order_without_a_definition_cannot_be_rewarded()
+    {
+        using var game = TestGame.Start();
+        game.Restart(meanwhile: () => game.EditSave("Quests", json => json.Replace("WindowVases", "Forgotten")));
+        var order = game.Settle().Order("Forgotten");
+
+        order.State.Value = QuestState.Rewarded;
+
+        Assert.Contains("Unknown quest Forgotten", game.Logged(LogLevel.Error));
+        Assert.Equal((QuestState.Done, false), (order.State.Value, game.Settle().Shows("RewardPopUp")));
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public class UpgradeTests
     [InlineData(0, -1, false)]
     [InlineData(0, 0, true)]
     [InlineData(7, 1, true)]
-    public void A_level_takes_its_coins_and_its_parts_and_the_badge_counts_it_only_with_both(int spareCoins, int spareParts, bool isSold)
+    public void A_level_takes_its_coins_and_its_parts_and_the_badge_counts_it_only_with_both(
+        int spareCoins, int spareParts, bool isSold)
     {
         using var game = TestGame.Start().Settle();
         var state = ReachALevelThatAsksForParts(game);

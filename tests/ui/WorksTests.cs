@@ -54,6 +54,18 @@ public class WorksTests
     }
 
     [Fact]
+    public void The_last_card_leaves_no_gap_behind()
+    {
+        using var game = TestGame.Start().Settle();
+        var home = ScreenPieces.One("Add").UIRect.ScreenRect.Center;
+        Finish(game, "BudVase", tier: 1);
+
+        game.Tap("WorkCard").Tap("Sell");
+
+        Assert.Equal(home.X, ScreenPieces.One("Add").UIRect.ScreenRect.Center.X, 1f);
+    }
+
+    [Fact]
     public void Two_pop_ups_for_one_print_pay_and_count_it_once()
     {
         using var game = TestGame.Start();
@@ -114,7 +126,8 @@ public class WorksTests
         game.Settle();
 
         Assert.Equal("0 free", game.TextOf("Add"));
-        Assert.Equal([false, true, true], new[] { Cards()[0].SceneObject, Cards()[^1].SceneObject, ScreenPieces.One("Add") }.Select(ScreenPieces.IsReachable));
+        SceneObject[] pieces = [Cards()[0].SceneObject, Cards()[^1].SceneObject, ScreenPieces.One("Add")];
+        Assert.Equal([false, true, true], pieces.Select(ScreenPieces.IsReachable));
         Assert.True(Screen.Bounds.Contains(ScreenPieces.One("Add").UIRect.ScreenRect.Max));
         Assert.Empty(ScreenPieces.TextFaults());
     }

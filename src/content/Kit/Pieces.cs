@@ -63,6 +63,11 @@ public static class Pieces
     public static SceneObject PushButton(out Button button, Color color, string key) =>
         PushButton(out button, color, Localized(key, Theme.OnButton)).Named(key);
 
+    /// <summary>The look of a small button, for a card that takes the click as a whole.</summary>
+    public static SceneObject ButtonFace(out LocalizeText caption, Color color, string key) =>
+        Box(Localized(out caption, Theme.OnSmallButton, key).Fill(new Padding(Theme.Snug, 0f, Theme.Snug, Theme.ButtonLip)))
+            .On(color, lip: Theme.ButtonLip);
+
     public static SceneObject RoundButton(out Button button, string icon, Color plate, Color tint) =>
         Box(Icon(icon, tint).Fill(new Padding(Theme.Gap, Theme.Gap - Theme.CardLip / 2f, Theme.Gap, Theme.Gap + Theme.CardLip / 2f)))
             .Size(Theme.RoundButtonSize, Theme.RoundButtonSize + Theme.CardLip)

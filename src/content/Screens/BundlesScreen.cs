@@ -37,7 +37,8 @@ public static class BundlesScreen
             .With(new BundleView { buttonOwn = ownButton, bundleItemTemplate = new(ItemCard), contentTransform = cards.Transform });
 
         var body = Column(tabs.SceneObject, view.SceneObject).Gap(Theme.Gap).Pad(new Padding(0f, Theme.Roomy, 0f, 0f)).Grow();
-        return Drawer(DrawerHeight, Column(body, Queue()).Gap(0f)).AsMenu(new MenuBundlesModal { tabsGroup = tabs, bundleView = view });
+        return Drawer(DrawerHeight, Column(body, Queue()).Gap(0f))
+            .AsMenu(new MenuBundlesModal { tabsGroup = tabs, bundleView = view });
     }
 
     private static BundleTab Tab(ScrollView list)
@@ -81,8 +82,8 @@ public static class BundlesScreen
             .Aligned(Align.Start, Align.Center);
         var mastered = Row(Icon("Star", Theme.Coin).Size(SymbolSize), Localized("Bundles_Mastered", Theme.Tag.In(Theme.Confirm)))
             .Gap(Theme.Tight).Aligned(Align.Start, Align.Center).Hidden();
-        var facts = Column(Row(Text(out var cost, Theme.Strong), Text(out var time, Theme.Strong)).Gap(Theme.Roomy), levelBar, nextLevel, mastered)
-            .Gap(Theme.Tight / 2f);
+        var worth = Row(Text(out var cost, Theme.Strong), Text(out var time, Theme.Strong)).Gap(Theme.Roomy);
+        var facts = Column(worth, levelBar, nextLevel, mastered).Gap(Theme.Tight / 2f);
         var missing = Column(
                 Localized("Bundles_Locked", Theme.Caption),
                 Localized(out var requirements, Theme.Tag.Wrapping, "Bundles_Missing"))
@@ -91,11 +92,12 @@ public static class BundlesScreen
             .Size(PadlockSize).On(Theme.Ink, Theme.FullRadius).Pin(Corner.BottomRight, -Theme.Tight, -Theme.Tight).Named("Padlock");
         var tile = Box(Picture(out var icon).Fill(new Padding(Theme.Tight)), padlock)
             .Width(PictureSize).On(Theme.Backdrop, Theme.SmallRadius);
+        var printFace = ButtonFace(out _, Theme.Action, "Bundles_Print").Size(PrintWidth, PrintHeight).Named("Print");
 
         var card = Card(Row(
                 tile,
                 Column(Localized(out var title, Theme.Heading), facts, missing).Gap(Theme.Tight / 2f).Centered().Grow(),
-                Column(PrintFace()).Centered().As(out var print)))
+                Column(printFace).Centered().As(out var print)))
             .Gap(Theme.Gap).Height(CardHeight)
             .Tappable(out var button, greysOut: false);
 
@@ -132,19 +134,15 @@ public static class BundlesScreen
         }
     }
 
-    // The whole card is the button; this only tells the player so.
-    private static SceneObject PrintFace() =>
-        Box(Localized("Bundles_Print", Theme.OnSmallButton).Fill(new Padding(Theme.Snug, 0f, Theme.Snug, Theme.ButtonLip)))
-            .Size(PrintWidth, PrintHeight).On(Theme.Action, lip: Theme.ButtonLip).Named("Print");
-
     private static SceneObject Queue()
     {
         var latest = new Image[PlacesShown];
         var places = Row([.. Enumerable.Range(0, PlacesShown).Select(index => Place(out latest[index]))])
             .Gap(Theme.Tight).Aligned(Align.Start, Align.Center);
         return Row(
-                Column(Localized(out var count, Theme.Strong, "QueueSummary_Count"), Localized(out var advice, Theme.Caption, "QueueSummary_Empty"))
-                    .Gap(0f).Grow(),
+                Column(
+                    Localized(out var count, Theme.Strong, "QueueSummary_Count"),
+                    Localized(out var advice, Theme.Caption, "QueueSummary_Empty")).Gap(0f).Grow(),
                 places,
                 Icon("ArrowRight", Theme.Action).Size(SymbolSize))
             .Aligned(Align.Start, Align.Center).Pad(Theme.Roomy, 0f).Height(QueueHeight)

@@ -36,7 +36,8 @@ public static class CornerScreen
 
     private static SceneObject Section(string icon, string key, SceneObject body) =>
         Column(
-                Row(Icon(icon, Theme.Muted).Size(HeadingIconSize), Localized(key, Theme.Strong.In(Theme.Muted))).Aligned(Align.Start, Align.Center),
+                Row(Icon(icon, Theme.Muted).Size(HeadingIconSize), Localized(key, Theme.Strong.In(Theme.Muted)))
+                    .Aligned(Align.Start, Align.Center),
                 body)
             .Gap(Theme.Snug);
 
@@ -68,5 +69,6 @@ public static class CornerScreen
         SmallButton($"Cheats_{wallet}Up", Theme.Muted, () => change(true)).Grow());
 
     private static SceneObject SmallButton(string key, Color color, Action action) =>
-        PushButton(out _, color, Localized(key, Theme.OnSmallButton)).Height(Theme.SmallButtonHeight + Theme.ButtonLip).OnTap(action).Named(key);
+        PushButton(out _, color, Localized(key, Theme.OnSmallButton))
+            .Height(Theme.SmallButtonHeight + Theme.ButtonLip).OnTap(action).Named(key);
 }

@@ -77,7 +77,9 @@ public static class Hud
     /// <summary>The thermometer slides out from behind a mask, since in a wide window the stage's edge hides nothing.</summary>
     private static SceneObject Gauge()
     {
-        var gauge = Column(Icon("Flame", Theme.Alert).Size(GaugeWidth - Theme.Snug), Bar(out var heat, Theme.Coin, Axis.Vertical).Width(GaugeWidth / 2f).Grow())
+        var gauge = Column(
+                Icon("Flame", Theme.Alert).Size(GaugeWidth - Theme.Snug),
+                Bar(out var heat, Theme.Coin, Axis.Vertical).Width(GaugeWidth / 2f).Grow())
             .Pad(new Padding(0f, Theme.Snug, 0f, Theme.Snug + Theme.CardLip)).Aligned(Align.Start, Align.Center)
             .On(Theme.Paper, Theme.FullRadius, Theme.CardLip)
             .Size(GaugeWidth, GaugeHeight)

@@ -36,7 +36,8 @@ public static class LoadingScreen
                         Print(progress),
                         Column(
                             Localized("Game_Title", (Theme.Title with { Size = TitleSize }).In(Theme.Paper).Centered),
-                            Localized("Game_Tagline", (Theme.Heading with { IsBold = false }).In(Theme.Halo).Centered)).Pad(0f, Theme.Roomy),
+                            Localized("Game_Tagline", (Theme.Heading with { IsBold = false }).In(Theme.Halo).Centered))
+                            .Pad(0f, Theme.Roomy),
                         bar,
                         Localized("Loading", Theme.Body.In(Theme.Halo).Centered))
                     .Gap(Theme.Gap).Aligned(Align.Center, Align.Center))
@@ -59,7 +60,8 @@ public static class LoadingScreen
     {
         var layers = Profile.Select(Layer).ToArray();
         var head = Head();
-        var vase = Column([.. layers, head]).Gap(0f).Aligned(Align.End, Align.Center).Size(BedWidth, Profile.Length * LayerHeight + HeadSize);
+        var vase = Column([.. layers, head]).Gap(0f).Aligned(Align.End, Align.Center)
+            .Size(BedWidth, Profile.Length * LayerHeight + HeadSize);
         progress.Handle?.SceneObject.Add(new Reactions { Created = _ => Show(), Resized = Show });
         return Column(vase, Box().Size(BedWidth, LayerHeight).On(Theme.Halo, Theme.FullRadius, Theme.ButtonLip)).Gap(0f);
 

@@ -20,5 +20,6 @@ internal static class PropertyLooks
 
     /// <summary>A ring that fills clockwise over a pale track.</summary>
     public static SceneObject Ring(out Image fill) =>
-        Box(Box().Also(fill = new Image { Sprite = DiscSprite.Ring })).Also(new Image { Sprite = DiscSprite.Ring, Color = Theme.Track });
+        Box(Box().Also(fill = new Image { Sprite = DiscSprite.Ring }))
+            .Also(new Image { Sprite = DiscSprite.Ring, Color = Theme.Track });
 }

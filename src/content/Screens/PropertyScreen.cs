@@ -19,24 +19,30 @@ public static class PropertyScreen
 
     private static PrinterPropertyModal Dialog()
     {
-        var emblem = Box(Picture(out var icon).Fill(new Padding(Theme.LargeRadius))).Size(EmblemSize).On(Theme.Action, Theme.LargeRadius);
+        var emblem = Box(Picture(out var icon).Fill(new Padding(Theme.LargeRadius)))
+            .Size(EmblemSize).On(Theme.Action, Theme.LargeRadius);
         var quality = Row(
                 Ring(out var circle).Size(RingSize),
                 Localized(out var prefix, Theme.Body, "PrinterQuality0"),
                 Text(out var qualityLevel, Theme.Body))
             .Gap(Theme.Tight).Aligned(Align.Center, Align.Center);
-        var steps = Row(Localized("Property_Parts", Theme.Strong), Bar(out var bar, Theme.Action).Grow(), Text(out var count, Theme.Strong))
+        var steps = Row(
+                Localized("Property_Parts", Theme.Strong),
+                Bar(out var bar, Theme.Action).Grow(),
+                Text(out var count, Theme.Strong))
             .Gap(Theme.Gap).Aligned(Align.Start, Align.Center).Named("Steps");
-        var note = Column(Text(out var advice, Theme.Caption.In(Theme.Ink).Centered.Wrapping)).Pad(Theme.Gap).On(Theme.Halo).Named("Advice");
+        var note = Column(Text(out var advice, Theme.Caption.In(Theme.Ink).Centered.Wrapping))
+            .Pad(Theme.Gap).On(Theme.Halo).Named("Advice");
 
         var card = DialogCard(
             Column(
                 Localized(out var title, Theme.Title.Centered),
                 Text(out var grade, Theme.Heading.In(Theme.Action).Centered),
-                Localized("Upgrades_NotInstalled", Theme.Heading.In(Theme.Muted).Centered).As(out var unowned)).Gap(0f).Pad(Theme.LargeRadius, 0f),
+                Localized("Upgrades_NotInstalled", Theme.Heading.In(Theme.Muted).Centered).As(out var unowned))
+                .Gap(0f).Pad(Theme.LargeRadius, 0f),
             Row(emblem).Centered(),
             quality,
-            Text(out var info, Theme.Body.Centered.Wrapping).Named("Info"),
+            Column(Text(out var info, Theme.Body.Centered.Wrapping)).Pad(Theme.Gap).On(Theme.Backdrop).Named("Info"),
             steps,
             note,
             Widgets.PayButton(out var trade, Theme.Confirm, "Property_Upgrade").Named("Buy"));

@@ -22,6 +22,7 @@ public static class UpgradesScreen
 
     private static readonly Color NotUpgraded = Color.White with { A = 0.8f };
     private static readonly TextLook Small = Theme.Tag with { Size = 28f };
+    private static readonly TextLook OnMedal = Theme.Tag.Centered with { Size = 22f };
 
     public static SceneObject List()
     {
@@ -46,15 +47,15 @@ public static class UpgradesScreen
     private static UpgradeItemView UpgradeRow()
     {
         var tile = Box().Add(new RoundedRect { radius = [Theme.SmallRadius] });
-        var medal = Box(Ring(out var circle).Fill(new Padding(Theme.Tight / 2f)), Text(out var quality, (Small with { Size = 22f }).Centered))
+        var medal = Box(Ring(out var circle).Fill(new Padding(Theme.Tight / 2f)), Text(out var quality, OnMedal))
             .On(Theme.Paper, Theme.FullRadius).Size(MedalSize).Pin(Corner.BottomRight, -Theme.Snug, -Theme.Tight);
         var steps = Row(
                 Bar(out var bar, Theme.Action).Grow(),
                 Text(out var count, Small.In(Theme.Muted)),
                 Icon("Check", Theme.Confirm).Size(CheckSize).As(out var check))
             .Gap(Theme.Tight).Aligned(Align.Start, Align.Center);
-        var face = Box(Localized(out var action, Theme.OnSmallButton, "Upgrades_Upgrade").Fill(new Padding(Theme.Snug, 0f, Theme.Snug, Theme.ButtonLip)))
-            .Size(ButtonWidth, Theme.SmallButtonHeight).On(Theme.Confirm, lip: Theme.ButtonLip).Named("Upgrade");
+        var face = ButtonFace(out var action, Theme.Confirm, "Upgrades_Upgrade")
+            .Size(ButtonWidth, Theme.SmallButtonHeight).Named("Upgrade");
 
         var row = Card(
                 Row(

@@ -92,7 +92,9 @@ public static class WorksScreen
     {
         var look = Theme.Tag.In(Theme.Paper).Centered;
         return Place(
-            Column(Icon("Plus").Height(PlusSize), Row(Text(out freePlaces, look), Localized("Works_Free", look)).Gap(Theme.Tight).Centered())
+            Column(
+                    Icon("Plus").Height(PlusSize),
+                    Row(Text(out freePlaces, look), Localized("Works_Free", look)).Gap(Theme.Tight).Centered())
                 .Gap(Theme.Snug).Centered().Pad(Theme.Tight, 0f)
                 .On(Theme.Action, Theme.Radius, Theme.ButtonLip)
                 .Tappable(out button)
@@ -122,8 +124,10 @@ public static class WorksScreen
         var beckon = place.Add(new Pulse(Swell) { Enabled = false });
         bar.OnValueChanged.AddListener(progress =>
         {
-            if (progress >= 1f)
-                (button.Interactable, beckon.Enabled, card.Require<Plate>().Color, timer.Color) = (true, true, FinishedPaper, Theme.Confirm.Darker(0.2f));
+            if (progress < 1f)
+                return;
+            button.Interactable = beckon.Enabled = true;
+            (card.Require<Plate>().Color, timer.Color) = (FinishedPaper, Theme.Confirm.Darker(0.2f));
         });
         return place.With(new WorkView
         {
@@ -137,5 +141,6 @@ public static class WorksScreen
     }
 
     /// <summary>A card's place in the row, with room around it to swell into.</summary>
-    private static SceneObject Place(SceneObject card) => Box(card.Fill(new Padding(Theme.Tight, 0f))).Size(CardWidth + Theme.Snug, CardHeight);
+    private static SceneObject Place(SceneObject card) =>
+        Box(card.Fill(new Padding(Theme.Tight, 0f))).Size(CardWidth + Theme.Snug, CardHeight);
 }

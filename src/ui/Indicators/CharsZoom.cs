@@ -49,7 +49,8 @@ public sealed class CharsZoom
         }
     }
 
-    private void AddSymbol(float scale, char symbol) => buffer.Append(CultureInfo.InvariantCulture, $"<size={scale:P0}>{symbol}</size>");
+    private void AddSymbol(float scale, char symbol) =>
+        buffer.Append(CultureInfo.InvariantCulture, $"<size={scale:P0}>{symbol}</size>");
 
     /// <summary>One letter's timing: it waits for its share of the tween at the start, or else finishes that much early.</summary>
     public readonly struct CharInfo(float crop, bool cropBegin)

@@ -25,8 +25,10 @@ public sealed class MissNote : SceneComponent
     public void Show(bool show)
     {
         var sequence = show
-            ? Tween.Sequence().AppendCall(() => SceneObject.IsActive = true).Append(Transform.ScaleTo(Vector3.One, ShowSeconds, Ease.OutBack))
-            : Tween.Sequence().Append(Transform.ScaleTo(Vector3.Zero, HideSeconds, Ease.InQuad)).AppendCall(() => SceneObject.IsActive = false);
+            ? Tween.Sequence().AppendCall(() => SceneObject.IsActive = true)
+                .Append(Transform.ScaleTo(Vector3.One, ShowSeconds, Ease.OutBack))
+            : Tween.Sequence().Append(Transform.ScaleTo(Vector3.Zero, HideSeconds, Ease.InQuad))
+                .AppendCall(() => SceneObject.IsActive = false);
         tween.Replace(sequence.During(this), completePrevious: false);
     }
 }

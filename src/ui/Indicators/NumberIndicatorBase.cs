@@ -34,8 +34,10 @@ public abstract class NumberIndicatorBase : SceneComponent
         ? !(Math.Abs(1 - (currentAmount + 1) / (targetAmount + 1)) > Scalar.Epsilon)
         : !(Math.Abs(currentAmount - targetAmount) > 1);
 
-    public void Init(double initialValue, Signal<double>? changeEvent) =>
-        Init(initialValue, changeEvent == null ? null : changeEvent.AddListener, changeEvent == null ? null : changeEvent.RemoveListener);
+    public void Init(double initialValue, Signal<double>? changeEvent) => Init(
+        initialValue,
+        changeEvent == null ? null : changeEvent.AddListener,
+        changeEvent == null ? null : changeEvent.RemoveListener);
 
     public void Init(double initialValue, SubscribeCallback? subscribe, SubscribeCallback? unsubscribe)
     {

@@ -57,7 +57,8 @@ public sealed class WorkView : SceneComponent
     }
 
     private static bool IsWantedByOrder(BundleItem item, int qualityTier) =>
-        Progress.Instance.Get<QuestsSlot>().Quests.Values.FirstOrDefault(each => each?.State.Value == QuestState.InProgress) is { } order
+        Progress.Instance.Get<QuestsSlot>().Quests.Values
+            .FirstOrDefault(each => each?.State.Value == QuestState.InProgress) is { } order
         && QuestsInfo.Instance.GetQuest(order.Id) is { } definition
         && definition.Goals.OfType<QuestGoalPrintBundleItem>().Any(goal => goal.Item == item && goal.QualityMin <= qualityTier);
 
