@@ -73,7 +73,8 @@ public static class CultureTrial
                 game.GoHome().Tap($"MenuBar/{menu}").Wait(1.Seconds());
                 look();
                 var buttons = World.Find<MenuModal>()!.SceneObject.FindAllBelow<Button>().Where(button => button.IsRunning);
-                if (buttons.Select(button => button.SceneObject).Where(ScreenPieces.IsReachable).ElementAtOrDefault(index) is { } next)
+                var reachable = buttons.Select(button => button.SceneObject).Where(ScreenPieces.IsReachable);
+                if (reachable.ElementAtOrDefault(index) is { } next)
                     game.Tap(next);
                 look();
             }

@@ -22,10 +22,11 @@ internal sealed record Damage(string Kind, byte[] Content, bool IsUnreadable)
         "Data.GlobalSlot, LittleLayers.Data", "",
     ];
 
-    private static readonly string[] OwnTypes = ["TemporalActivation", "ConditionDouble", "RewardGacha", "RewardCollection", "RewardAsset"];
+    private static readonly string[] OwnTypes =
+        ["TemporalActivation", "ConditionDouble", "RewardGacha", "RewardCollection", "RewardAsset"];
 
     private static readonly Func<byte[], Random, Damage>[] Kinds =
-        [Truncated, FlippedBits, WrongTypes, WildNumbers, UnknownNames, ForeignType, MissingMembers];
+        [Truncated, FlippedBits, WrongTypes, WildNumbers, UnknownNames, ForeignType, Nulls];
 
     public static int KindCount => Kinds.Length;
 
@@ -59,15 +60,17 @@ internal sealed record Damage(string Kind, byte[] Content, bool IsUnreadable)
 
     private static Damage UnknownNames(byte[] sound, Random random) => Edit("unknown names", sound, isUnreadable: false, document =>
     {
-        var inKeys = random.Next(2) == 0;
-        foreach (var token in Some(document.Descendants().Where(token => token.Type == (inKeys ? JTokenType.Property : JTokenType.String)), random))
+        var keysOrTexts = random.Next(2) == 0 ? JTokenType.Property : JTokenType.String;
+        foreach (var token in Some(document.Descendants().Where(token => token.Type == keysOrTexts), random))
             token.Replace(token is JProperty member ? new JProperty("Odd" + member.Name, member.Value) : new JValue("Kazoo"));
     });
 
     private static Damage ForeignType(byte[] sound, Random random)
     {
         var isForeign = random.Next(3) > 0;
-        return Edit("foreign $type", sound, isUnreadable: isForeign && sound.AsSpan().StartsWith(Encoding.UTF8.Preamble), document =>
+        // To the preference store, which has no byte-order mark, "$type" is a key like any other.
+        var isSlot = sound.AsSpan().StartsWith(Encoding.UTF8.Preamble);
+        return Edit("foreign $type", sound, isUnreadable: isForeign && isSlot, document =>
         {
             foreach (var record in Some(document.DescendantsAndSelf().OfType<JObject>(), random))
             {
@@ -77,7 +80,7 @@ internal sealed record Damage(string Kind, byte[] Content, bool IsUnreadable)
         });
     }
 
-    private static Damage MissingMembers(byte[] sound, Random random) => Edit("missing members", sound, isUnreadable: false, document =>
+    private static Damage Nulls(byte[] sound, Random random) => Edit("nulls", sound, isUnreadable: false, document =>
     {
         foreach (var value in Some(Values(document), random))
             value.Replace(JValue.CreateNull());

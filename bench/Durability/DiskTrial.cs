@@ -24,11 +24,13 @@ public static class DiskTrial
         string[] launcher = Environment.IsPrivilegedProcess
             ? ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-dac_override"]
             : [];
-        findings.Try("unwritable", () => Run(findings, program, folder.Path, blocked, () => Allow("a-w"), () => Allow("u+w"), launcher));
-        Allow("u+w");
+        findings.Try("unwritable", () => Run(findings, program, folder.Path, blocked, Forbid, Allow, launcher));
+        Allow();
         return findings;
 
-        void Allow(string mode) => RunningProgram.RunTool("chmod", ["-R", mode, folder.Path]);
+        void Forbid() => RunningProgram.RunTool("chmod", ["-R", "a-w", folder.Path]);
+
+        void Allow() => RunningProgram.RunTool("chmod", ["-R", "u+w", folder.Path]);
     }
 
     private static void Run(

@@ -36,7 +36,8 @@ public sealed class Findings(string trial)
         }
     }
 
-    public void Figure(string name, double value, double atLeast = double.NegativeInfinity, double atMost = double.PositiveInfinity) =>
+    public void Figure(
+        string name, double value, double atLeast = double.NegativeInfinity, double atMost = double.PositiveInfinity) =>
         figures.Enqueue(report => report.Figure($"{trial}_{name}", value, atLeast, atMost));
 
     public void WriteTo(Report report)

@@ -40,7 +40,8 @@ internal sealed class Ledger
         WatchOrders(game.Slot<QuestsSlot>());
         WatchShop(game.Slot<ShopSlot>());
         AdsController.Instance.OnRewardedVideoSuccess.AddReaction(() => Note("videos_watched", payments: 1));
-        BoostsController.Instance.OnBoosted.AddListener((_, cause) => Note("boosts", payments: cause == CurrencyFree.Tariff ? 0 : -1));
+        BoostsController.Instance.OnBoosted.AddListener(
+            (_, cause) => Note("boosts", payments: cause == CurrencyFree.Tariff ? 0 : -1));
     }
 
     /// <summary>The wallets, the parts and the orders' states, to compare over a restart.</summary>

@@ -50,7 +50,8 @@ internal sealed class LiveGame : IDisposable
         using var file = File.Open(PrinterFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         using var text = new StreamReader(file);
         var works = JObject.Parse(text.ReadToEnd())["works"]!.ToList();
-        return new Reading(File.GetLastWriteTimeUtc(file.SafeFileHandle), (double)works[^1]["progress"]! * PrintSeconds, works.Count - 1);
+        var printed = (double)works[^1]["progress"]! * PrintSeconds;
+        return new Reading(File.GetLastWriteTimeUtc(file.SafeFileHandle), printed, works.Count - 1);
     }
 
     /// <summary>Waits for a save that has printed more than the one on disk now, and more than so many seconds.</summary>

@@ -16,7 +16,7 @@ public static class ServerTrial
         ["hangs up"] = server => server.GoDown(),
         ["babbles"] = server => server.Babble(),
         ["fails"] = server => server.Answer("1600000000", status: 500),
-        ["sends a web page"] = server => server.Answer("<html><body>Log in to use this network</body></html>", contentType: "text/html"),
+        ["sends a web page"] = server => server.Answer("<html>Log in to use this network</html>", contentType: "text/html"),
         ["sends nothing"] = server => server.Answer(""),
         ["sends too much"] = server => server.Answer(new string('7', 10 << 20)),
         ["sends absurd nesting"] = server => server.Answer(new string('[', 1 << 20), contentType: "application/json"),
@@ -61,7 +61,8 @@ public static class ServerTrial
             (last, longestGap) = (next, Math.Max(longestGap, (next.SavedAt - last.SavedAt).TotalSeconds));
         }
 
-        if (game.Complaints.FirstOrDefault(line => !line.Contains("time request failed") && !line.Contains("calendar")) is { } complaint)
+        var unexpected = game.Complaints.Where(line => !line.Contains("time request failed") && !line.Contains("calendar"));
+        if (unexpected.FirstOrDefault() is { } complaint)
             throw new InvalidOperationException(complaint);
         return game.QuitsInOrder() ? longestGap : throw new InvalidOperationException("The game does not quit in order.");
     }

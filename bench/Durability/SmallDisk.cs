@@ -54,5 +54,6 @@ public sealed class SmallDisk : IDisposable
     }
 
     private static RunningProgram Mount(TempFolder folder, string andThen) => new(
-        "env", ["unshare", "--map-root-user", "--mount", "sh", "-c", $"mount -t tmpfs -o size=1m small \"$0\" && {andThen}", folder.Path]);
+        "env",
+        ["unshare", "--map-root-user", "--mount", "sh", "-c", $"mount -t tmpfs -o size=1m small \"$0\" && {andThen}", folder.Path]);
 }

@@ -9,7 +9,8 @@ public class HeadlessTrialTests
     public void A_damaged_file_leaves_a_game_that_can_be_played_and_is_kept() => Trial.Passes(DamageTrial.Run(cases: 21, lanes: 2));
 
     [Fact]
-    public void Random_play_grants_nothing_twice_and_never_gets_stuck() => Trial.Passes(RandomInputTrial.Run(players: 3, inputsEach: 300));
+    public void Random_play_grants_nothing_twice_and_never_gets_stuck() =>
+        Trial.Passes(RandomInputTrial.Run(players: 3, inputsEach: 300));
 
     [Fact]
     public void Turkish_letters_and_its_decimal_comma_change_no_save_table_or_tag() => Trial.Passes(CultureTrial.Run("tr-TR"));

@@ -13,10 +13,12 @@ public class OutageTrialTests
     public void A_full_disk_keeps_the_old_saves_and_saving_resumes() => Trial.Passes(DiskTrial.Full(Game, OneSaveOrMore));
 
     [Fact]
-    public void An_unwritable_folder_keeps_the_old_saves_and_saving_resumes() => Trial.Passes(DiskTrial.Unwritable(Game, OneSaveOrMore));
+    public void An_unwritable_folder_keeps_the_old_saves_and_saving_resumes() =>
+        Trial.Passes(DiskTrial.Unwritable(Game, OneSaveOrMore));
 
     [Fact]
-    public void A_server_that_hangs_holds_up_neither_play_nor_quitting() => Trial.Passes(ServerTrial.Run(Game, TimeSpan.Zero, "hangs"));
+    public void A_server_that_hangs_holds_up_neither_play_nor_quitting() =>
+        Trial.Passes(ServerTrial.Run(Game, TimeSpan.Zero, "hangs"));
 
     private sealed class SmallDiskFactAttribute : FactAttribute
     {
