@@ -69,6 +69,16 @@ public class PrinterSlotTests
         Assert.Equal(["Removing of Work Vase which is not presented"], game.Logged(LogLevel.Warning));
     }
 
+    [Theory]
+    [InlineData("1.7", 1.7f)]
+    [InlineData("3e38", 1f)]
+    public void An_overfull_spool_loads_as_it_is_unless_it_is_absurd(string saved, float loaded)
+    {
+        using var game = new SmallGame();
+
+        Assert.Equal(loaded, SmallGame.Load<PrinterSlot>($$"""{"filament":{{saved}}}""").Filament.Value);
+    }
+
     [Fact]
     public void A_damaged_file_leaves_a_printer_that_can_be_played()
     {
