@@ -84,7 +84,7 @@ public sealed class SmallWidgetTests : WidgetTest
         using var app = Start();
         var toggle = StoredToggle("Sound");
         Assert.True(toggle.IsOn);
-        Assert.False(Preferences.Has("Toggle_Sound"));
+        Assert.Equal(-1, Preferences.GetInt("Toggle_Sound", fallback: -1));
 
         toggle.IsOn = false;
         app.Restart();

@@ -39,15 +39,12 @@ internal sealed class PreferenceFile
             return values.GetValueOrDefault(key);
     }
 
-    public void Set(string key, object? value)
+    public void Set(string key, object value)
     {
         lock (values)
         {
             isDirty |= !Equals(values.GetValueOrDefault(key), value);
-            if (value == null)
-                values.Remove(key);
-            else
-                values[key] = value;
+            values[key] = value;
         }
     }
 

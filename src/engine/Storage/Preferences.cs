@@ -5,8 +5,6 @@ public static class Preferences
 {
     private static PreferenceFile File => PerRun<PreferenceFile>.Value;
 
-    public static bool Has(string key) => File.Get(key) != null;
-
     public static int GetInt(string key, int fallback = 0) => File.Get(key) as int? ?? fallback;
 
     public static string GetString(string key, string fallback = "") => File.Get(key) as string ?? fallback;
@@ -14,6 +12,4 @@ public static class Preferences
     public static void Set(string key, int value) => File.Set(key, value);
 
     public static void Set(string key, string value) => File.Set(key, value);
-
-    public static void Remove(string key) => File.Set(key, null);
 }

@@ -11,8 +11,6 @@ public static class Ease
 
     public static float OutSine(float t) => MathF.Sin(t * MathF.PI / 2f);
 
-    public static float InOutSine(float t) => InOut(InSine, t);
-
     public static float InQuad(float t) => t * t;
 
     public static float OutQuad(float t) => 1f - InQuad(1f - t);
