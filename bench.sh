@@ -7,5 +7,5 @@ source "$root/scripts/prepare.sh"
 
 install_missing "${window_libraries[@]}" "${virtual_screen_tools[@]}"
 publish_game
-dotnet build "$root/bench" --configuration Release --verbosity quiet >&2
-exec "$root/artifacts/bin/LittleLayers.Bench/release/LittleLayers.Bench" "$game" "$@"
+publish "$root/bench" "$root/artifacts/bench"
+exec "$root/artifacts/bench/LittleLayers.Bench" "$game" "$@"

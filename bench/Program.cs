@@ -1,11 +1,19 @@
 using Bench;
 using Bench.Durability;
 using Bench.Pace;
+using Bench.Speed;
+
+// The speed suite starts this program again, for the windows that it has to see from the inside.
+if (args is [EmptyWindow.Mode])
+    return EmptyWindow.Run();
+if (args is [ObservedGame.Mode, .. var options])
+    return ObservedGame.Run(options);
 
 // bench.sh passes the published game, so that what is measured is what a player runs.
 var game = args[0];
 var suites = new OrderedDictionary<string, Action<Report>>
 {
+    ["speed"] = report => SpeedSuite.Run(game, report),
     ["durability"] = report => DurabilitySuite.Run(game, report),
     ["pace"] = PaceSuite.Run,
 };

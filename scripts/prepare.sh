@@ -37,6 +37,10 @@ install_missing() {
 }
 
 # Compiled ahead of time, the game starts in a fraction of the time that the just-in-time compiler would take.
+publish() {
+    dotnet publish "$1" --configuration Release --output "$2" --verbosity quiet --disable-build-servers -p:PublishReadyToRun=true >&2
+}
+
 publish_game() {
     local stamp=$game_folder/published
     if [[ -x $game && -e $stamp && -z $(find "$root/src" "$root"/Directory.*.props -newer "$stamp" -print -quit) ]]; then
@@ -47,7 +51,6 @@ publish_game() {
     mkdir -p "$game_folder"
     # Dated before the build, so that a file changed meanwhile is built next time.
     touch "$stamp.next"
-    dotnet publish "$root/src/desktop" --configuration Release --output "$game_folder" --verbosity quiet \
-        --disable-build-servers -p:PublishReadyToRun=true >&2
+    publish "$root/src/desktop" "$game_folder"
     mv "$stamp.next" "$stamp"
 }

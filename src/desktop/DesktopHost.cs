@@ -22,17 +22,19 @@ public sealed class DesktopHost
 
     private readonly RealClock clock = new();
     private readonly QuitSignals signals;
+    private readonly Action<FrameCost>? observer;
     private volatile bool isWindowPending = true;
     private bool isFocused = true;
 
-    private DesktopHost(QuitSignals signals) => this.signals = signals;
+    private DesktopHost(QuitSignals signals, Action<FrameCost>? observer) => (this.signals, this.observer) = (signals, observer);
 
     /// <summary>The whole program, from its arguments to its exit code.</summary>
-    public static int Run(string[] args, Func<ContentCatalog> content)
+    /// <param name="observer">Called inside the run after each frame that is drawn, for the benchmark.</param>
+    public static int Run(string[] args, Func<ContentCatalog> content, Action<FrameCost>? observer = null)
     {
         try
         {
-            return CommandLine.Run(args, options => Run(options, content));
+            return CommandLine.Run(args, options => Run(options, content, observer));
         }
         catch (StartException failure)
         {
@@ -40,10 +42,10 @@ public sealed class DesktopHost
         }
     }
 
-    private static void Run(Options options, Func<ContentCatalog> content)
+    private static void Run(Options options, Func<ContentCatalog> content, Action<FrameCost>? observer)
     {
         using var signals = new QuitSignals();
-        var host = new DesktopHost(signals);
+        var host = new DesktopHost(signals, observer);
         using var folder = new DataFolder(options.DataFolder);
         using var display = X11Display.Connect();
         var log = new LogWriter(folder.Path, Console.Out);
@@ -130,8 +132,11 @@ public sealed class DesktopHost
 
         if (!window.IsHidden)
         {
+            Log.Guard(painter.Prepare);
+            var prepared = clock.Seconds;
             Log.Guard(painter.Paint);
             window.Present();
+            observer?.Invoke(new FrameCost(prepared - start, clock.Seconds - start));
         }
         var length = window.IsHidden ? HiddenFrameSeconds : isFocused ? FocusedFrameSeconds : UnfocusedFrameSeconds;
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, start + length - clock.Seconds)));

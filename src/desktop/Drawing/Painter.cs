@@ -20,12 +20,14 @@ internal sealed class Painter
         Rlgl.ClearColor(243, 244, 251, 255);
     }
 
+    /// <summary>Gathers the canvases, which paints the glyphs and icons that are new.</summary>
+    public void Prepare() => canvases.Build();
+
     public void Paint()
     {
         Rlgl.Viewport(0, 0, (int)Screen.Size.X, (int)Screen.Size.Y);
         Rlgl.DisableScissorTest();
         Gl.Clear(Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
-        canvases.Build();
         Rlgl.EnableScissorTest();
         if (Camera.Main is { } camera)
         {

@@ -8,7 +8,7 @@ namespace Content.Workshop.Machine;
 /// Slices a short print coarsely and a long one finely: with one grain for all, the head would tremble through a print of
 /// seconds and seem to stand still in one of hours.
 /// </summary>
-internal sealed class PathGrain(WorkArea area) : SceneComponent
+public sealed class PathGrain(WorkArea area) : SceneComponent
 {
     private static readonly (float UpToSeconds, (int Columns, int Layers) Slices)[] Grains =
     [
@@ -18,6 +18,8 @@ internal sealed class PathGrain(WorkArea area) : SceneComponent
         (400f, (18, 38)),
         (float.PositiveInfinity, (22, 44)),
     ];
+
+    public static (int Columns, int Layers) Finest => Grains[^1].Slices;
 
     /// <summary>It must hear of a new work before the work area does.</summary>
     public override int ExecutionOrder => -1;

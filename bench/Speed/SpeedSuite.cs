@@ -1,0 +1,163 @@
+using Content.Screens;
+
+namespace Bench.Speed;
+
+/// <summary>Times and weighs a late game, and holds it against an empty window on the same screen.</summary>
+internal sealed class SpeedSuite(string game, Report report, VirtualScreen screen)
+{
+    public const int Width = 540;
+    public const int Height = 960;
+    public const double FrameMilliseconds = 1000.0 / 60;
+
+    private const int Starts = 5;
+    private const int SteadyFrames = 1200;
+    private const int MenuOpenings = 1000;
+
+    private static readonly string Size = $"{Width}x{Height}";
+    private static readonly string ThisProgram = Environment.ProcessPath!;
+
+    private readonly Dictionary<string, Patch> openTabs = OpenTabs();
+
+    public static void Run(string game, Report report)
+    {
+        var only = Environment.GetEnvironmentVariable("ONLY") ?? "sfmhg"; // TEMP
+        using var screen = new VirtualScreen(Size);
+        var suite = new SpeedSuite(game, report, screen);
+        var empty = only.Any("sfm".Contains) ? suite.MeasureEmptyWindow() : new(0, 0, 0);
+        if (only.Contains('s')) suite.MeasureStart(empty);
+        if (only.Contains('f')) suite.MeasureFrames(empty);
+        if (only.Contains('m')) suite.MeasureMemoryAndRest(empty);
+        if (only.Contains('h')) suite.MeasureHeadlessFrames();
+        if (only.Contains('g')) suite.MeasureGrowth();
+    }
+
+    /// <summary>How each menu's tab looks once that menu is in front.</summary>
+    private static Dictionary<string, Patch> OpenTabs()
+    {
+        using var twin = LateGame.Start();
+        return LateGame.MenuTour.ToDictionary(menu => menu, menu =>
+        {
+            twin.Tap(LateGame.TabOf(menu));
+            return Patch.Of(LateGame.TabOf(menu));
+        });
+    }
+
+    private Baseline MeasureEmptyWindow()
+    {
+        var runs = Enumerable.Range(0, Starts).Select(_ => RunEmptyWindow()).ToList();
+        var empty = new Baseline(
+            runs.Select(run => run.StartSeconds).Median(),
+            runs.Select(run => run.FrameMilliseconds).Median(),
+            runs.Select(run => run.Megabytes).Median());
+        report.Figure("empty_start_s", empty.StartSeconds);
+        report.Figure("empty_frame_ms", empty.FrameMilliseconds);
+        report.Figure("empty_memory_mb", empty.Megabytes);
+        return empty;
+    }
+
+    private Baseline RunEmptyWindow()
+    {
+        using var window = new Launch(screen, ThisProgram, EmptyWindow.Mode);
+        window.WaitFor(new Patch(Width / 2, Height / 2, Color.Hex(EmptyWindow.Rgb)));
+        var start = window.Seconds;
+        window.Program.WaitForLine(EmptyWindow.Frame);
+        return new Baseline(start, Samples.PrintedBy(window.Program)[EmptyWindow.Frame].Single(), window.ResidentMegabytes);
+    }
+
+    private void MeasureStart(Baseline empty)
+    {
+        var seconds = Enumerable.Range(0, Starts).Select(_ => TimeStart()).Median();
+        report.Figure("start_s", seconds);
+        report.Figure("start_ratio", seconds / empty.StartSeconds, atMost: 4);
+    }
+
+    /// <summary>Until the printer screen has been seen and clicked; the click must then prove to have been taken.</summary>
+    private double TimeStart()
+    {
+        using var folder = LateGame.Save();
+        using var window = Play(folder);
+        window.WaitFor(openTabs[Menus.Printer]);
+        window.Click(openTabs[Menus.Bundles]);
+        var seconds = window.Seconds;
+        window.WaitFor(openTabs[Menus.Bundles]);
+        return seconds;
+    }
+
+    private void MeasureFrames(Baseline empty)
+    {
+        using var folder = LateGame.Save();
+        using var window = new Launch(screen, ThisProgram, ObservedGame.Mode, "--data-dir", folder.Path, "--size", Size);
+        if (window.Program.WaitForExit() != 0)
+            throw new InvalidOperationException(string.Join('\n', window.Program.Errors));
+
+        var samples = Samples.PrintedBy(window.Program);
+        var frame = samples[ObservedGame.Frame].Single();
+        report.Figure("frame_ms", frame);
+        report.Figure("frame_ratio", frame / empty.FrameMilliseconds, atMost: 15);
+        foreach (var menu in LateGame.MenuTour)
+        {
+            var (name, openings) = ($"menu_{menu.ToLowerInvariant()}", samples[ObservedGame.Opening(menu)]);
+            report.Figure($"{name}_first_ms", openings.First(), atMost: FrameMilliseconds / 2);
+            report.Figure($"{name}_again_ms", openings.Skip(1).Median(), atMost: FrameMilliseconds / 2);
+            report.Figure($"{name}_first_with_drawing_ms", samples[ObservedGame.OpeningDrawn(menu)].First());
+        }
+        report.Figure("bake_worst_ms", samples[ObservedGame.Bake].Max(), atMost: FrameMilliseconds / 2);
+    }
+
+    private void MeasureMemoryAndRest(Baseline empty)
+    {
+        using var folder = LateGame.Save();
+        using var window = Play(folder);
+        window.WaitFor(openTabs[Menus.Printer]);
+        Thread.Sleep(3.Seconds());
+        var megabytes = window.ResidentMegabytes;
+        foreach (var menu in Enumerable.Repeat(LateGame.MenuTour, 10).SelectMany(tour => tour))
+        {
+            window.Click(openTabs[menu]);
+            window.WaitFor(openTabs[menu]);
+            Thread.Sleep(300);
+            megabytes = Math.Max(megabytes, window.ResidentMegabytes);
+        }
+        report.Figure("memory_mb", megabytes);
+        report.Figure("memory_ratio", megabytes / empty.Megabytes, atMost: 2.25);
+
+        // Without a window manager, this is all that minimising comes to.
+        screen.Do($"search --name ^Little.Layers$ windowunmap --sync");
+        Thread.Sleep(2.Seconds());
+        var (used, since, saved) = (window.ProcessorTime, window.Seconds, File.ReadAllText(folder.File("Printer.slot")));
+        Thread.Sleep(20.Seconds());
+        var share = (window.ProcessorTime - used).TotalSeconds / (window.Seconds - since);
+        var hasPrinted = File.ReadAllText(folder.File("Printer.slot")) != saved;
+        report.Figure("minimised_processor_percent", hasPrinted ? share * 100 : double.NaN, atMost: 3);
+    }
+
+    private void MeasureHeadlessFrames()
+    {
+        var milliseconds = SteadyPrinting.Times(SteadyFrames).Average();
+        report.Figure("headless_frame_ms", milliseconds);
+        report.Figure("headless_frames_per_60hz_frame", FrameMilliseconds / milliseconds, atLeast: 150);
+
+        var allocations = SteadyPrinting.Allocations(SteadyFrames);
+        report.Figure("allocation_per_frame_bytes", allocations.Average(), atMost: 1024);
+        report.Figure("allocation_worst_frame_bytes", allocations.Max());
+    }
+
+    private void MeasureGrowth()
+    {
+        using var play = new LongPlay();
+        // The first hour fills the caches and the row of gifts.
+        var before = play.Play(1.Hours(), menuOpenings: 80);
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        var after = play.Play(12.Hours(), MenuOpenings);
+        report.Figure("growth_prints_sold", play.PrintsSold, atLeast: 1);
+        report.Figure("growth_heap_kb", (GC.GetTotalMemory(forceFullCollection: true) - heap) / 1024.0, atMost: 256);
+        report.Figure("growth_objects", after.Objects - before.Objects, atMost: LongPlay.ObjectSlack);
+        report.Figure("growth_scene_objects", after.SceneObjects - before.SceneObjects, atMost: 0);
+        report.Figure("growth_listeners", after.Listeners - before.Listeners, atMost: 0);
+        report.Figure("growth_save_bytes", after.SaveBytes - before.SaveBytes, atMost: LongPlay.SaveSlack);
+    }
+
+    private Launch Play(TempFolder folder) => new(screen, game, "--data-dir", folder.Path, "--size", Size);
+
+    private sealed record Baseline(double StartSeconds, double FrameMilliseconds, double Megabytes);
+}

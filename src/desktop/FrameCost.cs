@@ -1,0 +1,6 @@
+namespace Desktop;
+
+/// <summary>The seconds that one drawn frame took.</summary>
+/// <param name="Preparing">Input, logic, layout and the painting of new glyphs and icons: all that comes before OpenGL.</param>
+/// <param name="Whole">That, the drawing and the swap, which under software GL waits for the last pixel.</param>
+public readonly record struct FrameCost(double Preparing, double Whole);
