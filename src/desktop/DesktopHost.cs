@@ -56,7 +56,9 @@ public sealed class DesktopHost
         using var window = new Window(options.Size, log.Write);
         var painter = new Painter();
         host.isWindowPending = false;
-        host.Play(starting.GetAwaiter().GetResult(), window, painter);
+        var loop = starting.GetAwaiter().GetResult();
+        using var rehearsal = new MenuRehearsal(content(), options.Size ?? Window.UsualSize);
+        host.Play(loop, window, painter);
     }
 
     private static void OpenInBrowser(Uri page)

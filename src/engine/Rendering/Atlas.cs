@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Collections.Concurrent;
+
 namespace Engine.Rendering;
 
 /// <summary>The one texture that all glyphs and icons share. Its first pixel is white, for untextured shapes.</summary>
@@ -10,7 +13,8 @@ public sealed class Atlas
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Rect> placed = [];
     private readonly List<Shelf> shelves = [];
-    private ByteColor[] scratch = [];
+    private readonly List<Placement> unpainted = [];
+    private bool isHolding;
     private long resetFrame = -1;
 
     public Atlas() => Reset();
@@ -37,21 +41,43 @@ public sealed class Atlas
             StartOver();
 
         var (x, y) = spot.Value;
-        Paint(sprite, x, y, width, height);
+        unpainted.Add(new Placement(sprite, x, y, width, height));
+        if (!isHolding)
+            PaintHeld();
         float side = Texture.Width;
         return placed[(sprite, width, height)] = new Rect(x / side, (y + height) / side, (x + width) / side, y / side);
     }
 
-    private void Paint(Sprite sprite, int x, int y, int width, int height)
+    /// <summary>
+    /// Puts off the painting of what is placed until <see cref="PaintHeld"/>. A screen that opens brings dozens of new
+    /// pictures at once, which one core cannot paint within a frame.
+    /// </summary>
+    internal void HoldPainting() => isHolding = true;
+
+    internal void PaintHeld()
     {
-        if (scratch.Length < width * height)
-            scratch = new ByteColor[width * height];
-        var pixels = scratch.AsSpan(0, width * height);
-        pixels.Clear();
-        sprite.Paint(pixels, width, height);
+        isHolding = false;
+        if (unpainted.Count == 0)
+            return;
+
+        if (unpainted.Count == 1)
+            Paint(unpainted[0]);
+        else
+            Parallel.ForEach(Partitioner.Create(unpainted, loadBalance: true), Paint);
+        foreach (var place in unpainted)
+            Texture.MarkChanged(place.Y, place.Height);
+        unpainted.Clear();
+    }
+
+    private void Paint(Placement place)
+    {
+        var (sprite, x, y, width, height) = place;
+        using var scratch = MemoryPool<ByteColor>.Shared.Rent(width * height);
+        var pixels = scratch.Memory[..(width * height)];
+        pixels.Span.Clear();
+        Log.Guard(() => sprite.Paint(pixels.Span, width, height));
         for (var row = 0; row < height; row++)
-            pixels.Slice(row * width, width).CopyTo(Texture.Pixels.AsSpan((y + row) * Texture.Width + x));
-        Texture.MarkChanged(y, height);
+            pixels.Span.Slice(row * width, width).CopyTo(Texture.Pixels.AsSpan((y + row) * Texture.Width + x));
     }
 
     private (int X, int Y)? Reserve(int width, int height)
@@ -82,12 +108,15 @@ public sealed class Atlas
     private void Reset()
     {
         placed.Clear();
+        unpainted.Clear();
         shelves.Clear();
         Reserve(WhiteSide, WhiteSide);
         for (var row = 0; row < WhiteSide; row++)
             Texture.Pixels.AsSpan(row * Texture.Width, WhiteSide).Fill(Color.White);
         Texture.MarkChanged(0, Texture.Height);
     }
+
+    private sealed record Placement(Sprite Sprite, int X, int Y, int Width, int Height);
 
     private sealed record Shelf(int Top, int Height)
     {

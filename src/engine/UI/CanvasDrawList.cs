@@ -19,6 +19,7 @@ public sealed class CanvasDrawList
 
     public void Build()
     {
+        Atlas.Current.HoldPainting();
         // An atlas that starts over half-way voids what was gathered before it.
         for (int attempt = 0, generation = -1; generation != Atlas.Current.Generation && attempt < MaxAtlasRestarts; attempt++)
         {
@@ -31,6 +32,7 @@ public sealed class CanvasDrawList
                 Gather(canvas.UIRect, Screen.Bounds, Color.White, 0f);
             }
         }
+        Atlas.Current.PaintHeld();
     }
 
     private void Gather(UIRect rect, Rect clip, Color tint, float greyness)
