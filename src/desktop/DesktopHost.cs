@@ -4,7 +4,6 @@ using System.Globalization;
 using Core.Progress;
 using Desktop.Drawing;
 using Engine.Hosting;
-using Engine.Rendering;
 using Engine.UI;
 
 namespace Desktop;
@@ -50,7 +49,6 @@ public sealed class DesktopHost
         using var display = X11Display.Connect();
         var log = new LogWriter(folder.Path, Console.Out);
 
-        new Thread(SvgSprite.WarmUp) { IsBackground = true }.Start();
         new Thread(SaveRehearsal.Run) { IsBackground = true }.Start();
         var starting = Task.Factory.StartNew(() => host.Start(content(), options, folder, log), TaskCreationOptions.LongRunning);
         using var window = new Window(options.Size, log.Write);
