@@ -19,6 +19,15 @@ public sealed class LongPlay : IDisposable
 
     private readonly TestGame game = LateGame.Start();
 
+    public LongPlay()
+    {
+        // A print queued in this run has one listener more than one that was loaded, which would pass for growth.
+        var printer = game.Slot<PrinterSlot>();
+        foreach (var work in printer.Works.Reverse().ToList())
+            printer.RemoveWork(work);
+        LateGame.FillQueue();
+    }
+
     public int PrintsSold { get; private set; }
 
     /// <summary>Plays so long and opens so many menus, spread evenly over rounds.</summary>
