@@ -50,13 +50,12 @@ public sealed class DesktopHost
         var log = new LogWriter(folder.Path, Console.Out);
 
         new Thread(SaveRehearsal.Run) { IsBackground = true }.Start();
+        using var rehearsal = new Rehearsal(content, options.Size ?? Window.UsualSize);
         var starting = Task.Factory.StartNew(() => host.Start(content(), options, folder, log), TaskCreationOptions.LongRunning);
         using var window = new Window(options.Size, log.Write);
         var painter = new Painter();
         host.isWindowPending = false;
-        var loop = starting.GetAwaiter().GetResult();
-        using var rehearsal = new MenuRehearsal(content(), options.Size ?? Window.UsualSize);
-        host.Play(loop, window, painter);
+        host.Play(starting.GetAwaiter().GetResult(), window, painter);
     }
 
     private static void OpenInBrowser(Uri page)

@@ -1,3 +1,4 @@
+using Content.Scenes;
 using Content.Screens;
 using Engine.Hosting;
 using Engine.UI;
@@ -7,18 +8,18 @@ using UI.Modals;
 namespace Desktop;
 
 /// <summary>
-/// A menu's first opening takes several frames, most of it for compiling code and parsing drawings, which the whole
-/// process shares. So another thread opens each menu once, in an unseen game that has no server, no log and a scratch folder.
+/// A screen's first opening takes several frames, mostly for loading and compiling code, which the whole process shares. So
+/// another thread opens the workshop and each menu once, in an unseen game with a scratch folder, no server and no log.
 /// </summary>
-internal sealed class MenuRehearsal : IDisposable
+internal sealed class Rehearsal : IDisposable
 {
     private const int OpeningFrames = 4;
 
     private readonly Thread thread;
 
-    public MenuRehearsal(ContentCatalog content, Vector2 screenSize)
+    public Rehearsal(Func<ContentCatalog> content, Vector2 screenSize)
     {
-        thread = new Thread(() => Run(content, screenSize)) { IsBackground = true };
+        thread = new Thread(() => Run(content(), screenSize)) { IsBackground = true };
         thread.Start();
     }
 
@@ -47,6 +48,8 @@ internal sealed class MenuRehearsal : IDisposable
 
     private static void OpenMenus(ContentCatalog content, HostSettings settings)
     {
+        // The real game is busy with the loading scene, so this one goes ahead of it.
+        content.FirstScene = WorkshopScene.Name;
         using var host = new HeadlessHost(content, settings);
         host.AdvanceUntil(() => GameplayController.IsInstanced && !StartupController.IsInstanced);
         var canvases = new CanvasDrawList();
