@@ -31,17 +31,16 @@ internal sealed class Painter
         Rlgl.EnableScissorTest();
         if (Camera.Main is { } camera)
         {
-            ClipTo(new Rect(Vector2.UnitY * camera.CoveredHeight, Screen.Size));
             scene.Collect(camera);
-            scenePainter.Paint(scene, Color.White);
+            scenePainter.Paint(scene, Color.White, new Rect(Vector2.UnitY * camera.CoveredHeight, Screen.Size));
         }
         PaintCanvases();
     }
 
-    private static void ClipTo(Rect clip)
+    public static void ClipTo(Rect clip)
     {
         var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)Math.Max(max.X - min.X, 0f), (int)Math.Max(max.Y - min.Y, 0f));
     }
 
     private void PaintCanvases()
@@ -60,7 +59,7 @@ internal sealed class Painter
             {
                 Gl.Clear(Gl.DepthBuffer | Gl.StencilBuffer);
                 scene.Collect(model);
-                scenePainter.Paint(scene, batch.ModelTint);
+                scenePainter.Paint(scene, batch.ModelTint, batch.Clip);
             }
         }
     }

@@ -18,10 +18,12 @@ internal sealed class ScenePainter(FlatBrush brush)
     private readonly DynamicMesh scratch = new();
     private Viewpoint viewpoint;
     private Color tint;
+    private Rect clip;
 
     /// <summary>Draws the list over what is there.</summary>
-    public void Paint(SceneDrawList list, Color tint)
+    public void Paint(SceneDrawList list, Color tint, Rect clip)
     {
+        Painter.ClipTo(this.clip = clip);
         PaintOpaque(list, tint);
         PaintTransparent(list);
     }
@@ -79,9 +81,27 @@ internal sealed class ScenePainter(FlatBrush brush)
         // The cut is no triangle's edge, so the shader smooths it through its alpha.
         Gl.Enable(Gl.AlphaToCoverage);
         mesh.Draw();
+        var solid = item.Geometry.Bounds.Transformed(item.LocalToWorld);
+        Painter.ClipTo(AroundCutFace(cut, solid));
         MarkOpening(mesh, item.LocalToWorld);
         Gl.Disable(Gl.AlphaToCoverage);
-        PaintCutFace(cut, item.Geometry.Bounds.Transformed(item.LocalToWorld), material.Color);
+        PaintCutFace(cut, solid, material.Color);
+        Painter.ClipTo(clip);
+    }
+
+    /// <summary>The pixels in which the cut face can show; only those need the stencil's two passes.</summary>
+    private Rect AroundCutFace(Cut cut, Bounds solid)
+    {
+        var toClip = viewpoint.View * viewpoint.Projection;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (low, high) = (solid.Min with { Y = cut.Position.Y - cut.LayerHeight }, solid.Max with { Y = cut.Position.Y });
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = Vector4.Transform(low + (high - low) * new Vector3(i % 2, i / 2 % 2, i / 4), toClip);
+            var pixel = (corner.AsVector2() / corner.W + Vector2.One) / 2f * Screen.Size;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return new Rect(min, max).Grow(2f).Intersect(clip);
     }
 
     private void PaintBothSides(DynamicMesh mesh)

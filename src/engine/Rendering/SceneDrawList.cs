@@ -26,7 +26,9 @@ public sealed class SceneDrawList
         var bounds = geometry.Bounds.Transformed(localToWorld);
         if (material.Color.A < Scalar.Epsilon || IsOutOfSight(bounds))
             return;
-        var item = new DrawItem(geometry, null, material, localToWorld, DepthOf(bounds.Center));
+        // A floor or a housing has its middle in front of much that hides it, so an opaque item goes by its far end.
+        var depth = material.IsTransparent ? DepthOf(bounds.Center) : bounds.Transformed(Viewpoint.View).Max.Z;
+        var item = new DrawItem(geometry, null, material, localToWorld, depth);
         Insert(material.IsTransparent ? transparent : opaque, item);
     }
 
