@@ -13,6 +13,9 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
     private const int SteadyFrames = 1200;
     private const int MenuOpenings = 1000;
 
+    /// <summary>Enough for the garbage to pile up as high as it does in a day's play.</summary>
+    private const int MemoryTours = 20;
+
     private static readonly string Size = $"{Width}x{Height}";
     private static readonly string ThisProgram = Environment.ProcessPath!;
 
@@ -101,6 +104,7 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
             report.Figure($"{name}_again_ms", openings.Skip(1).Median(), atMost: FrameMilliseconds / 2);
             report.Figure($"{name}_first_with_drawing_ms", samples[ObservedGame.OpeningDrawn(menu)].First());
         }
+        report.Figure("menu_again_worst_ms", LateGame.MenuTour.Max(menu => samples[ObservedGame.Opening(menu)].Skip(1).Max()));
         report.Figure("bake_worst_ms", samples[ObservedGame.Bake].Max(), atMost: FrameMilliseconds / 2);
     }
 
@@ -111,7 +115,7 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
         window.WaitFor(openTabs[Menus.Printer]);
         Thread.Sleep(3.Seconds());
         var megabytes = window.ResidentMegabytes;
-        foreach (var menu in Enumerable.Repeat(LateGame.MenuTour, 10).SelectMany(tour => tour))
+        foreach (var menu in Enumerable.Repeat(LateGame.MenuTour, MemoryTours).SelectMany(tour => tour))
         {
             window.Click(openTabs[menu]);
             window.WaitFor(openTabs[menu]);

@@ -17,7 +17,7 @@ public sealed class DesktopHost
 
     // A start-up goes one step per frame, so at first several frames run for each one that is drawn.
     private const double HurrySeconds = 2;
-    private const int HurriedFrames = 8;
+    private const int HurriedFrames = 24;
 
     private readonly RealClock clock = new();
     private readonly QuitSignals signals;
