@@ -23,15 +23,14 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
 
     public static void Run(string game, Report report)
     {
-        var only = Environment.GetEnvironmentVariable("ONLY") ?? "sfmhg"; // TEMP
         using var screen = new VirtualScreen(Size);
         var suite = new SpeedSuite(game, report, screen);
-        var empty = only.Any("sfm".Contains) ? suite.MeasureEmptyWindow() : new(0, 0, 0);
-        if (only.Contains('s')) suite.MeasureStart(empty);
-        if (only.Contains('f')) suite.MeasureFrames(empty);
-        if (only.Contains('m')) suite.MeasureMemoryAndRest(empty);
-        if (only.Contains('h')) suite.MeasureHeadlessFrames();
-        if (only.Contains('g')) suite.MeasureGrowth();
+        var empty = suite.MeasureEmptyWindow();
+        suite.MeasureStart(empty);
+        suite.MeasureFrames(empty);
+        suite.MeasureMemoryAndRest(empty);
+        suite.MeasureHeadlessFrames();
+        suite.MeasureGrowth();
     }
 
     /// <summary>How each menu's tab looks once that menu is in front.</summary>
