@@ -53,7 +53,7 @@ public class RenderingTests
         var list = new SceneDrawList();
 
         list.Collect(camera);
-        Assert.Equal([3f, 5f, 8f], list.Opaque.ToArray().Select(item => item.Depth));
+        Assert.Equal([3f, 5f, 8f], list.Opaque.ToArray().Select(item => item.LocalToWorld.Translation.Z));
         Assert.Equal([8f, 5f, 3f], list.Transparent.ToArray().Select(item => item.Depth));
 
         list.Collect(view);
