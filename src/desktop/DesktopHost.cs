@@ -27,6 +27,8 @@ public sealed class DesktopHost
 
     private DesktopHost(QuitSignals signals, Action<FrameCost>? observer) => (this.signals, this.observer) = (signals, observer);
 
+    private static DeviceLanguage Language => SystemLocale.LanguageOf(CultureInfo.CurrentUICulture);
+
     /// <summary>The whole program, from its arguments to its exit code.</summary>
     /// <param name="observer">Called inside the run after each frame that is drawn, for the benchmark.</param>
     public static int Run(string[] args, Func<ContentCatalog> content, Action<FrameCost>? observer = null)
@@ -50,12 +52,12 @@ public sealed class DesktopHost
         var log = new LogWriter(folder.Path, Console.Out);
 
         new Thread(SaveRehearsal.Run) { IsBackground = true }.Start();
-        using var rehearsal = new Rehearsal(content, options.Size ?? Window.UsualSize);
+        using var rehearsal = new Rehearsal(content, options.Size ?? Window.UsualSize, Language);
         var starting = Task.Factory.StartNew(() => host.Start(content(), options, folder, log), TaskCreationOptions.LongRunning);
         using var window = new Window(options.Size, log.Write);
         var painter = new Painter();
         host.isWindowPending = false;
-        host.Play(starting.GetAwaiter().GetResult(), window, painter);
+        host.Play(starting.GetAwaiter().GetResult(), window, painter, rehearsal);
     }
 
     private static void OpenInBrowser(Uri page)
@@ -78,7 +80,7 @@ public sealed class DesktopHost
             DataFolder = folder.Path,
             ApiServer = options.ApiServer,
             Cheats = options.Cheats,
-            Language = SystemLocale.LanguageOf(CultureInfo.CurrentUICulture),
+            Language = Language,
             Region = SystemLocale.RegionOf(CultureInfo.CurrentCulture),
             ScreenSize = options.Size ?? Window.UsualSize,
             WallClock = clock,
@@ -96,14 +98,17 @@ public sealed class DesktopHost
         return loop;
     }
 
-    private void Play(FrameLoop loop, Window window, Painter painter)
+    private void Play(FrameLoop loop, Window window, Painter painter, Rehearsal rehearsal)
     {
         loop.MakeCurrent();
         try
         {
             var hurryUntil = clock.Seconds + HurrySeconds;
             while (!IsOver() && clock.Seconds < hurryUntil)
+            {
+                rehearsal.HandOver();
                 Turn(loop, window, painter, HurriedFrames);
+            }
             // Hands the start-up's garbage back to the system: play allocates too little to ever bring that about.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             while (!IsOver())

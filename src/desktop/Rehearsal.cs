@@ -1,6 +1,7 @@
 using Content.Scenes;
 using Content.Screens;
 using Engine.Hosting;
+using Engine.Rendering;
 using Engine.UI;
 using Game;
 using UI.Modals;
@@ -16,24 +17,33 @@ internal sealed class Rehearsal : IDisposable
     private const int OpeningFrames = 4;
 
     private readonly Thread thread;
+    private Atlas? painted;
 
-    public Rehearsal(Func<ContentCatalog> content, Vector2 screenSize)
+    public Rehearsal(Func<ContentCatalog> content, Vector2 screenSize, DeviceLanguage language)
     {
-        thread = new Thread(() => Run(content(), screenSize)) { IsBackground = true };
+        thread = new Thread(() => Run(content(), screenSize, language)) { IsBackground = true };
         thread.Start();
+    }
+
+    /// <summary>Gives the current run the glyphs and icons that the rehearsal has painted, if it has just ended.</summary>
+    public void HandOver()
+    {
+        if (Interlocked.Exchange(ref painted, null) is { } atlas)
+            Atlas.Current.CopyFrom(atlas);
     }
 
     /// <summary>Waits for the scratch folder to be removed.</summary>
     public void Dispose() => thread.Join();
 
-    private static void Run(ContentCatalog content, Vector2 screenSize)
+    private void Run(ContentCatalog content, Vector2 screenSize, DeviceLanguage language)
     {
         try
         {
             var folder = Directory.CreateTempSubdirectory("little-layers-rehearsal-");
             try
             {
-                OpenMenus(content, new HostSettings { DataFolder = folder.FullName, ScreenSize = screenSize });
+                var settings = new HostSettings { DataFolder = folder.FullName, ScreenSize = screenSize, Language = language };
+                Volatile.Write(ref painted, OpenMenus(content, settings));
             }
             finally
             {
@@ -46,7 +56,7 @@ internal sealed class Rehearsal : IDisposable
         }
     }
 
-    private static void OpenMenus(ContentCatalog content, HostSettings settings)
+    private static Atlas OpenMenus(ContentCatalog content, HostSettings settings)
     {
         // The real game is busy with the loading scene, so this one goes ahead of it.
         content.FirstScene = WorkshopScene.Name;
@@ -62,5 +72,6 @@ internal sealed class Rehearsal : IDisposable
                 canvases.Build();
             }
         }
+        return Atlas.Current;
     }
 }

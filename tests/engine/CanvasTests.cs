@@ -137,6 +137,21 @@ public class CanvasTests
         }
     }
 
+    [Fact]
+    public void An_atlas_takes_over_the_pictures_of_another_and_keeps_its_own()
+    {
+        var (own, theirs, other, atlas) = (new Flat(1), new Flat(2), new Atlas(), new Atlas());
+        other.Place(theirs, 8, 8);
+        atlas.Place(own, 8, 8);
+
+        atlas.CopyFrom(other);
+
+        Assert.Equal(64, atlas.Texture.Pixels.Count(pixel => pixel.R == 2));
+        Assert.Equal([1, 2], new[] { own, theirs }
+            .Select(sprite => atlas.Place(sprite, 8, 8).Center * atlas.Texture.Width)
+            .Select(middle => atlas.Texture.Pixels[(int)middle.Y * atlas.Texture.Width + (int)middle.X].R));
+    }
+
     private static Canvas Show(params SceneObject[] children) => SceneObject.UI("Canvas", children).Spawn().Add<Canvas>();
 
     private static SceneObject Column(params SceneObject[] children) =>

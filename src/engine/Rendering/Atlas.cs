@@ -11,7 +11,7 @@ public sealed class Atlas
     private const int Gutter = 1;
     private const int WhiteSide = 2;
 
-    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Rect> placed = [];
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Placement> placed = [];
     private readonly List<Shelf> shelves = [];
     private readonly List<Placement> unpainted = [];
     private bool isHolding;
@@ -33,19 +33,32 @@ public sealed class Atlas
     public Rect Place(Sprite sprite, int width, int height)
     {
         (width, height) = (Math.Clamp(width, 1, FirstSide / 2), Math.Clamp(height, 1, FirstSide / 2));
-        if (placed.TryGetValue((sprite, width, height), out var uv))
-            return uv;
+        if (placed.TryGetValue((sprite, width, height), out var place))
+            return UvOf(place);
 
         (int X, int Y)? spot;
         while ((spot = Reserve(width, height)) == null)
             StartOver();
 
-        var (x, y) = spot.Value;
-        unpainted.Add(new Placement(sprite, x, y, width, height));
+        place = new Placement(sprite, spot.Value.X, spot.Value.Y, width, height);
+        unpainted.Add(place);
         if (!isHolding)
             PaintHeld();
-        float side = Texture.Width;
-        return placed[(sprite, width, height)] = new Rect(x / side, (y + height) / side, (x + width) / side, y / side);
+        return UvOf(placed[(sprite, width, height)] = place);
+    }
+
+    /// <summary>Takes over what another run has painted, as far as there is room.</summary>
+    public void CopyFrom(Atlas other)
+    {
+        foreach (var (key, source) in other.placed)
+        {
+            if (placed.ContainsKey(key) || Reserve(source.Width, source.Height) is not var (x, y))
+                continue;
+            var copy = placed[key] = source with { X = x, Y = y };
+            for (var row = 0; row < copy.Height; row++)
+                other.RowOf(source, row).CopyTo(RowOf(copy, row));
+            Texture.MarkChanged(copy.Y, copy.Height);
+        }
     }
 
     /// <summary>
@@ -71,14 +84,21 @@ public sealed class Atlas
 
     private void Paint(Placement place)
     {
-        var (sprite, x, y, width, height) = place;
+        var (sprite, _, _, width, height) = place;
         using var scratch = MemoryPool<ByteColor>.Shared.Rent(width * height);
         var pixels = scratch.Memory[..(width * height)];
         pixels.Span.Clear();
         Log.Guard(() => sprite.Paint(pixels.Span, width, height));
         for (var row = 0; row < height; row++)
-            pixels.Span.Slice(row * width, width).CopyTo(Texture.Pixels.AsSpan((y + row) * Texture.Width + x));
+            pixels.Span.Slice(row * width, width).CopyTo(RowOf(place, row));
     }
+
+    private Span<ByteColor> RowOf(Placement place, int row) =>
+        Texture.Pixels.AsSpan((place.Y + row) * Texture.Width + place.X, place.Width);
+
+    private Rect UvOf(Placement place) => new(
+        new Vector2(place.X, place.Y + place.Height) / Texture.Width,
+        new Vector2(place.X + place.Width, place.Y) / Texture.Width);
 
     private (int X, int Y)? Reserve(int width, int height)
     {

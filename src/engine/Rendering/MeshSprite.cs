@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Rendering;
 
 /// <summary>A picture of a mesh's front (its -z side), lit like a toy in a shop window and fitted to the pixels.</summary>
@@ -17,6 +19,7 @@ public sealed class MeshSprite(Mesh mesh) : Sprite(mesh.Name, new Vector2(Natura
     /// <summary>What lies below this height is not fitted and runs off the lower edge, as in a portrait.</summary>
     public float CropHeight { get; init; } = float.NegativeInfinity;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Paint(Span<ByteColor> pixels, int width, int height)
     {
         var geometry = mesh.Geometry;
@@ -40,10 +43,16 @@ public sealed class MeshSprite(Mesh mesh) : Sprite(mesh.Name, new Vector2(Natura
         raster.Resolve(pixels);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Matrix4x4 Fit(Geometry geometry, Matrix4x4 view, int width, int height)
     {
-        var fitted = geometry.Positions.Where(point => point.Y >= CropHeight);
-        var seen = Bounds.Of([.. fitted.Select(point => Vector3.Transform(point, view))]);
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var point in geometry.Positions)
+        {
+            if (point.Y >= CropHeight && Vector3.Transform(point, view) is var turned)
+                (min, max) = (Vector3.MinNative(min, turned), Vector3.MaxNative(max, turned));
+        }
+        var seen = Bounds.Between(min, max);
         var scale = Fill * MathF.Min(width / seen.Size.X, height / seen.Size.Y);
         return Matrix4x4.CreateTranslation(-seen.Center)
             * Matrix4x4.CreateScale(scale, -scale, scale)
