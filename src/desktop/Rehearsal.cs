@@ -1,9 +1,11 @@
 using Content.Scenes;
 using Content.Screens;
+using Data.Bundles;
 using Engine.Hosting;
 using Engine.Rendering;
 using Engine.UI;
 using Game;
+using UI.Bundles;
 using UI.Modals;
 
 namespace Desktop;
@@ -71,7 +73,19 @@ internal sealed class Rehearsal : IDisposable
                 host.Step();
                 canvases.Build();
             }
+            if (menu == Menus.Bundles)
+                ShowEveryItem(World.Find<BundleItemView>(), canvases);
         }
         return Atlas.Current;
+    }
+
+    // A new game has two cards, and the player's may have any of them.
+    private static void ShowEveryItem(BundleItemView? card, CanvasDrawList canvases)
+    {
+        foreach (var item in BundlesInfo.Instance.Bundles.SelectMany(bundle => bundle.Items))
+        {
+            card?.Init(item, progress: null);
+            canvases.Build();
+        }
     }
 }

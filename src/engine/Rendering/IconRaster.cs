@@ -24,7 +24,8 @@ internal sealed class IconRaster : IDisposable
         (this.width, this.height) = (width, height);
         depths = ArrayPool<Vector128<float>>.Shared.Rent(width * height);
         colors = ArrayPool<Vector128<uint>>.Shared.Rent(width * height);
-        MemoryMarshal.Cast<Vector128<float>, float>(depths.AsSpan(0, width * height)).Fill(float.MaxValue);
+        for (var i = 0; i < width * height; i++)
+            depths[i] = Vector128.Create(float.MaxValue);
         Array.Clear(colors, 0, width * height);
     }
 
