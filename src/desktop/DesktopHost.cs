@@ -105,18 +105,21 @@ public sealed class DesktopHost
         {
             var hurryUntil = clock.Seconds + HurrySeconds;
             while (!IsOver() && clock.Seconds < hurryUntil)
-            {
-                rehearsal.HandOver();
-                Turn(loop, window, painter, HurriedFrames);
-            }
+                Next(HurriedFrames);
             // Hands the start-up's garbage back to the system: play allocates too little to ever bring that about.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             while (!IsOver())
-                Turn(loop, window, painter, frames: 1);
+                Next(frames: 1);
         }
         finally
         {
             loop.Quit();
+        }
+
+        void Next(int frames)
+        {
+            rehearsal.HandOver();
+            Turn(loop, window, painter, frames);
         }
 
         bool IsOver() => signals.HasArrived || window.IsCloseRequested || App.IsQuitRequested;

@@ -23,7 +23,7 @@ internal sealed class Rehearsal : IDisposable
 
     public Rehearsal(Func<ContentCatalog> content, Vector2 screenSize, DeviceLanguage language)
     {
-        thread = new Thread(() => Run(content(), screenSize, language)) { IsBackground = true };
+        thread = new Thread(() => Run(content, screenSize, language)) { IsBackground = true };
         thread.Start();
     }
 
@@ -37,7 +37,7 @@ internal sealed class Rehearsal : IDisposable
     /// <summary>Waits for the scratch folder to be removed.</summary>
     public void Dispose() => thread.Join();
 
-    private void Run(ContentCatalog content, Vector2 screenSize, DeviceLanguage language)
+    private void Run(Func<ContentCatalog> content, Vector2 screenSize, DeviceLanguage language)
     {
         try
         {
@@ -45,16 +45,16 @@ internal sealed class Rehearsal : IDisposable
             try
             {
                 var settings = new HostSettings { DataFolder = folder.FullName, ScreenSize = screenSize, Language = language };
-                Volatile.Write(ref painted, OpenMenus(content, settings));
+                Volatile.Write(ref painted, OpenMenus(content(), settings));
             }
             finally
             {
                 folder.Delete(recursive: true);
             }
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or TimeoutException)
+        catch (Exception)
         {
-            // All that is lost is a smooth first opening.
+            // All that is lost is a smooth first opening, which is no reason to end the real game.
         }
     }
 
