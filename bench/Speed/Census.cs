@@ -46,7 +46,8 @@ public readonly record struct Census(int Objects, int SceneObjects, int Listener
     private static bool LeadsOutOfTheRun(object part) =>
         part is MemberInfo or Thread or TaskScheduler or ExecutionContext or SynchronizationContext or ITimer;
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type == null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type == null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
 
     private static bool HoldsReferences(Type type) => type is { IsPointer: false, IsFunctionPointer: false, IsPrimitive: false }
         && (!type.IsValueType || FieldsOf(type).Any(field => HoldsReferences(field.FieldType)));

@@ -13,6 +13,7 @@ internal readonly record struct Patch(int X, int Y, Color Color)
     {
         var piece = ScreenPieces.One(path);
         var box = piece.UIRect.ScreenRect;
-        return new Patch((int)(box.Min.X + box.Width * BareShare), (int)(Screen.Size.Y - box.Center.Y), piece.Require<Graphic>().Color);
+        var (x, y) = (box.Min.X + box.Width * BareShare, Screen.Size.Y - box.Center.Y);
+        return new Patch((int)x, (int)y, piece.Require<Graphic>().Color);
     }
 }

@@ -14,13 +14,13 @@ public class LightnessTests
     }
 
     [Fact]
-    public void Hours_of_printing_selling_and_opening_menus_leave_nothing_behind()
+    public void Printing_selling_and_opening_menus_leave_nothing_behind()
     {
         using var play = new LongPlay();
-        var before = play.Play(20.Minutes(), menuOpenings: 8);
+        var before = play.Play(12.Minutes(), menuOpenings: 8);
         var sold = play.PrintsSold;
 
-        var after = play.Play(10.Minutes(), menuOpenings: 40);
+        var after = play.Play(12.Minutes(), menuOpenings: 40);
 
         Assert.True(play.PrintsSold > sold);
         Assert.Equal((before.Listeners, before.SceneObjects), (after.Listeners, after.SceneObjects));

@@ -72,7 +72,8 @@ internal sealed class SvgPen(SKCanvas canvas)
         {
             if (color == "none")
                 return;
-            (paint.Style, paint.Color) = (style, color is ['#', ..] and { Length: 4 or 7 } ? SKColor.Parse(color) : throw Unsupported(color));
+            paint.Style = style;
+            paint.Color = color is ['#', ..] and { Length: 4 or 7 } ? SKColor.Parse(color) : throw Unsupported(color);
             Trace(shape, paint);
         }
     }
@@ -83,7 +84,8 @@ internal sealed class SvgPen(SKCanvas canvas)
         switch (shape.Name.LocalName)
         {
             case "rect":
-                canvas.DrawRoundRect(Length("x") ?? 0f, Length("y") ?? 0f, Length("width") ?? 0f, Length("height") ?? 0f, rx, ry, paint);
+                var box = SKRect.Create(Length("x") ?? 0f, Length("y") ?? 0f, Length("width") ?? 0f, Length("height") ?? 0f);
+                canvas.DrawRoundRect(box, rx, ry, paint);
                 break;
             case "circle" or "ellipse":
                 canvas.DrawOval(Length("cx") ?? 0f, Length("cy") ?? 0f, rx, ry, paint);
