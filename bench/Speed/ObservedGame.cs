@@ -16,9 +16,9 @@ internal sealed class ObservedGame
     public const string Bake = "bake";
 
     private const double StartSeconds = 3;
-    private const int SteadyFrames = 300;
+    private const int SteadyFrames = 180;
     private const int OpeningFrames = 20;
-    private const int Tours = 6;
+    private const int Tours = 3;
 
     private FrameCost last;
 

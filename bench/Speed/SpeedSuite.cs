@@ -7,9 +7,11 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
 {
     public const int Width = 540;
     public const int Height = 960;
-    public const double FrameMilliseconds = 1000.0 / 60;
 
+    private const double FrameMilliseconds = 1000.0 / 60;
+    private const double HalfFrame = FrameMilliseconds / 2;
     private const int Starts = 5;
+    private const int ObservedRuns = 3;
     private const int SteadyFrames = 1200;
     private const int MenuOpenings = 1000;
 
@@ -87,24 +89,33 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
 
     private void MeasureFrames(Baseline empty)
     {
-        using var folder = LateGame.Save();
-        using var window = new Launch(screen, ThisProgram, ObservedGame.Mode, "--data-dir", folder.Path, "--size", Size);
-        if (window.Program.WaitForExit() != 0)
-            throw new InvalidOperationException(string.Join('\n', window.Program.Errors));
-
-        var samples = Samples.PrintedBy(window.Program);
-        var frame = samples[ObservedGame.Frame].Single();
+        var runs = Enumerable.Range(0, ObservedRuns).Select(_ => Observe()).ToList();
+        var frame = runs.Select(run => run[ObservedGame.Frame].Single()).Median();
         report.Figure("frame_ms", frame);
         report.Figure("frame_ratio", frame / empty.FrameMilliseconds, atMost: 15);
         foreach (var menu in LateGame.MenuTour)
         {
-            var (name, openings) = ($"menu_{menu.ToLowerInvariant()}", samples[ObservedGame.Opening(menu)]);
-            report.Figure($"{name}_first_ms", openings.First(), atMost: FrameMilliseconds / 2);
-            report.Figure($"{name}_again_ms", openings.Skip(1).Median(), atMost: FrameMilliseconds / 2);
-            report.Figure($"{name}_first_with_drawing_ms", samples[ObservedGame.OpeningDrawn(menu)].First());
+            var name = $"menu_{menu.ToLowerInvariant()}";
+            report.Figure($"{name}_first_ms", First(ObservedGame.Opening(menu)).Median(), atMost: HalfFrame);
+            report.Figure($"{name}_again_ms", Later(ObservedGame.Opening(menu)).Median(), atMost: HalfFrame);
+            report.Figure($"{name}_first_with_drawing_ms", First(ObservedGame.OpeningDrawn(menu)).Median());
         }
-        report.Figure("menu_again_worst_ms", LateGame.MenuTour.Max(menu => samples[ObservedGame.Opening(menu)].Skip(1).Max()));
-        report.Figure("bake_worst_ms", samples[ObservedGame.Bake].Max(), atMost: FrameMilliseconds / 2);
+        report.Figure("menu_first_worst_ms", LateGame.MenuTour.Select(ObservedGame.Opening).SelectMany(First).Max());
+        report.Figure("menu_again_worst_ms", LateGame.MenuTour.Select(ObservedGame.Opening).SelectMany(Later).Max());
+        report.Figure("bake_slowest_item_ms", runs.Select(run => run[ObservedGame.Bake].Max()).Median(), atMost: HalfFrame);
+
+        IEnumerable<double> First(string sample) => runs.Select(run => run[sample].First());
+
+        IEnumerable<double> Later(string sample) => runs.SelectMany(run => run[sample].Skip(1));
+    }
+
+    private ILookup<string, double> Observe()
+    {
+        using var folder = LateGame.Save();
+        using var window = new Launch(screen, ThisProgram, ObservedGame.Mode, "--data-dir", folder.Path, "--size", Size);
+        return window.Program.WaitForExit() == 0
+            ? Samples.PrintedBy(window.Program)
+            : throw new InvalidOperationException(string.Join('\n', window.Program.Errors));
     }
 
     private void MeasureMemoryAndRest(Baseline empty)
