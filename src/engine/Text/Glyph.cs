@@ -8,7 +8,9 @@ internal sealed class Glyph
 {
     private const float MeasuringSize = 256f;
 
-    private readonly ConcurrentDictionary<(float Size, float Shift), GlyphSprite> sprites = new();
+    // Pictures are painted side by side only while the window opens, and there are hundreds of glyphs: one lock each
+    // is enough, where the default would keep one for every core.
+    private readonly ConcurrentDictionary<(float Size, float Shift), GlyphSprite> sprites = new(concurrencyLevel: 1, capacity: 4);
 
     public Glyph(SKTypeface typeface, int codePoint)
     {
