@@ -29,6 +29,20 @@ public class LocalizationTests
     }
 
     [Fact]
+    public void A_table_is_found_by_its_name_and_a_second_table_of_that_name_is_left_out()
+    {
+        using var app = new TestApp(
+            Tables()
+                .Add("Localization/Extra", () => new LocalizationTable().WithRows("Key\ten\nTwice\textra"))
+                .Add("Localization/More/Extra", () => new LocalizationTable().WithRows("Key\ten\nTwice\tshadow")),
+            settings => settings with { Language = DeviceLanguage.English });
+
+        Assert.Equal(("extra", "second\nline"), (Localizator.Get("Twice", "Extra"), Localizator.Get("Twice", "")));
+        Assert.Equal(["Localizator: table with name \"Extra\" already exist"], app.Logged(LogLevel.Warning));
+        Assert.Contains("Localizator: non-general table 'Extra' is loaded with languages: English", app.Logged(LogLevel.Info));
+    }
+
+    [Fact]
     public void All_texts_of_a_key_are_paired_with_the_language_of_their_own_column()
     {
         using var app = new TestApp(Tables());

@@ -70,6 +70,29 @@ public class PrintingTests
     }
 
     [Fact]
+    public void A_print_that_fails_stands_still_and_is_reported_at_each_change_of_work_until_another_prints()
+    {
+        using var game = TestGame.Start();
+        var broken = game.Queue(SlowItem);
+        broken.OnProgressChanged.AddListener(_ => throw new InvalidOperationException("jammed"));
+        game.Wait(1.Seconds());
+        var stalled = broken.Progress;
+        game.Wait(1.Seconds());
+
+        Assert.Equal(stalled, broken.Progress);
+        Assert.Contains("jammed", Assert.Single(game.Logged(LogLevel.Exception)));
+        Assert.Empty(game.Logged(LogLevel.Warning));
+
+        game.PrinterSlot.RemoveWork(broken);
+        Assert.Null(Printer.ActiveWork.Value);
+        var next = game.Queue("BudVase");
+        game.Host.AdvanceUntil(() => next.IsComplete);
+        game.Queue("BudVase");
+
+        Assert.Equal(Enumerable.Repeat("PrinterController: Printing task was faulted", 2), game.Logged(LogLevel.Warning));
+    }
+
+    [Fact]
     public void The_meter_rises_and_falls_each_at_its_own_pace()
     {
         using var game = TestGame.Start();

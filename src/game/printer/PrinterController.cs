@@ -98,8 +98,11 @@ public sealed class PrinterController : SingletonBehaviour<PrinterController>, I
         if (printing is { IsFaulted: true })
             Log.Warning($"{Name}: Printing task was faulted");
         var cancellation = Renew(ref printingCancelation);
-        printing = activeWork == null ? null : PrintAsync(activeWork, cancellation);
-        printing?.Forget();
+        // A failed print is kept until another print replaces it, so each change until then reports it.
+        if (activeWork == null)
+            return;
+        printing = PrintAsync(activeWork, cancellation);
+        printing.Forget();
     }
 
     private void UpdateProperties() => speedBase = 1f / Balance.GetPrintDuration(ActiveWork.Value);
