@@ -3,6 +3,8 @@ namespace Brimlock;
 /// <summary>The facade of a game without the SDK: it accepts every call and does nothing.</summary>
 public sealed class DummyPlugin : IBrimlock
 {
+    public SceneObject? GetSceneObject() => null;
+
     public event Action? OnRewardedAdsLoaded
     {
         add { }
@@ -10,8 +12,6 @@ public sealed class DummyPlugin : IBrimlock
     }
 
     public bool IsRewardedVideoLoaded => false;
-
-    public SceneObject? GetSceneObject() => null;
 
     public void ShowRewardedVideoAd(Action? onWatchCompleted, Action? onClose) { }
 

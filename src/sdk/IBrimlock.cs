@@ -3,11 +3,11 @@ namespace Brimlock;
 /// <summary>All that the game knows of the publishing SDK; see <see cref="BrimlockLocator.getPlugin"/>.</summary>
 public interface IBrimlock
 {
+    SceneObject? GetSceneObject();
+
     event Action? OnRewardedAdsLoaded;
 
     bool IsRewardedVideoLoaded { get; }
-
-    SceneObject? GetSceneObject();
 
     /// <summary>A watched video calls both handlers, one closed early only the second, and one not loaded neither.</summary>
     void ShowRewardedVideoAd(Action? onWatchCompleted, Action? onClose);
