@@ -26,7 +26,8 @@ public class AbsenceTests
     [InlineData("12:30:00", 0)]
     public void An_absence_is_at_least_45_seconds_and_at_most_the_limit(string lastSeen, int seconds)
     {
-        using var noon = new LoopbackServer().Answer("1599998400");
+        // The server answers one frame after the start, and that frame was played, not away.
+        using var noon = new LoopbackServer().Answer("1599998400.05");
         using var app = new ClockApp(noon, ("Time.slot", $$"""{"absenceCheckTime":"2020-09-13T{{lastSeen}}Z"}"""));
 
         app.Synchronized().Time.AbsenceDurationLimit = 1.Hours();
@@ -78,7 +79,40 @@ public class AbsenceTests
 
         app.Restart(10.Minutes());
 
-        AssertOne(1220, Play(app));
+        AssertOne(1200, Play(app));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Play_before_the_clock_is_synchronised_is_no_time_away(bool quitsBeforeTheServerAnswers)
+    {
+        using var server = new LoopbackServer().Answer("1600000000");
+        using var app = new ClockApp(server).Synchronized();
+        app.Host.Advance(10);
+
+        app.Restart(meanwhile: () => server.GoDown());
+        app.Host.Advance(600);
+        if (quitsBeforeTheServerAnswers)
+            app.Restart(meanwhile: () => server.Answer("1600002410"));
+        else
+            server.Answer("1600000610");
+        var spent = app.SpendAbsences();
+        app.Synchronized().Host.Advance(1);
+
+        AssertExactlyOne(quitsBeforeTheServerAnswers ? 1800 : 0, spent);
+    }
+
+    [Fact]
+    public void A_quit_notes_the_player_as_present_up_to_the_quit()
+    {
+        using var app = new ClockApp();
+        Play(app);
+        app.Host.Advance(4);
+
+        app.Restart(10.Minutes());
+
+        AssertExactlyOne(600, Play(app));
     }
 
     [Fact]
@@ -109,4 +143,13 @@ public class AbsenceTests
 
     private static void AssertOne(double seconds, List<double> spent) =>
         Assert.InRange(Assert.Single(spent), seconds, seconds + Slack);
+
+    /// <summary>Nothing for no seconds at all.</summary>
+    private static void AssertExactlyOne(double seconds, List<double> spent)
+    {
+        if (seconds == 0)
+            Assert.Empty(spent);
+        else
+            Assert.Equal(seconds, Assert.Single(spent), tolerance: 0.2);
+    }
 }

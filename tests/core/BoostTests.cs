@@ -1,4 +1,5 @@
 using Core.Boosts;
+using Core.Time;
 using Core.Trade;
 
 namespace Tests.CoreTests;
@@ -41,6 +42,38 @@ public class BoostTests
         app.Restart();
         Assert.Equal([false], app.Activations);
         Assert.Empty(app.Problems);
+    }
+
+    [Fact]
+    public void A_boost_used_before_the_clock_is_synchronised_runs_its_full_length_and_cools_down_from_its_use()
+    {
+        using var server = new LoopbackServer().Answer("1600000000");
+        using var app = new ClockApp(server).Synchronized();
+        app.Restart(meanwhile: () => server.GoDown());
+        BoostsController.Instance.Activate(app.Boost, CurrencyAds.Tariff);
+        app.Host.Advance(20);
+
+        server.Answer("1600003600");
+        app.Synchronized().Host.AdvanceUntil(() => app.Activations is [.., false], seconds: 61);
+        Assert.Equal(60, Clock.RealTime, tolerance: 0.3);
+
+        var used = app.BoostsSlot.Boosts[app.Boost]?.GetUsage(CurrencyAds.Tariff)?.Time;
+        Assert.Equal(app.Time.Now.AddSeconds(-60), used.GetValueOrDefault(), TimeSpan.FromSeconds(0.5));
+    }
+
+    [Fact]
+    public void Uses_timed_by_a_clock_years_ahead_are_moved_back_when_it_is_put_right()
+    {
+        using var server = new LoopbackServer().Answer("1600000000");
+        using var app = new ClockApp(server, ("Time.slot", """{"lastSessionEndTime":"9999-12-31T23:00:00Z"}"""),
+            ("Boosts.slot", """
+                {"boosts":{"Haste":{"activation":{"$type":"TemporalActivation","StartTime":"9999-12-31T22:59:30Z","Duration":60.0},
+                "usage":{"time":"9999-12-31T22:59:30Z","count":1}}}}
+                """));
+
+        app.Synchronized().Host.AdvanceUntil(() => app.Activations is [.., false], seconds: 31);
+        Assert.Equal(30, Clock.RealTime, tolerance: 0.3);
+        Assert.Equal(TimeUtility.FromEpoch(1600000000 - 30), app.BoostsSlot.Boosts[app.Boost]?.GetUsage(CurrencyFree.Tariff)?.Time);
     }
 
     [Fact]

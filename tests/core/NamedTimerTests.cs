@@ -116,6 +116,26 @@ public class NamedTimerTests
         Assert.Equal(["chained", "late"], rung);
     }
 
+    [Theory]
+    [InlineData("0001-01-01T00:00:00", false)]
+    [InlineData("2020-09-13T11:00:00Z", false)]
+    [InlineData("9999-12-31T23:00:00Z", true)]
+    public void Once_the_clock_is_right_no_timer_has_more_left_than_its_length(string lastSessionEnd, bool isMadeInAnEarlierRun)
+    {
+        using var server = new LoopbackServer().GoDown();
+        using var app = new ClockApp(server, ("Time.slot", $$"""{"lastSessionEndTime":"{{lastSessionEnd}}"}"""));
+        app.Time.CreateTimer("cooldown", 4.Minutes());
+        app.Host.Advance(60);
+        if (isMadeInAnEarlierRun)
+            app.Restart();
+
+        server.Answer("1600000000");
+        app.Synchronized();
+
+        var secondsLeft = (app.TimeSlot.Timers.Single().Time.Value - app.Time.Now).TotalSeconds;
+        Assert.Equal(isMadeInAnEarlierRun ? 240 : 240 - Clock.RealTime, secondsLeft, tolerance: 0.1);
+    }
+
     /// <summary>The seconds left, rounded up, at each report, and "expired" at each expiry.</summary>
     private static List<string> Hear(ClockApp app, string timerId)
     {

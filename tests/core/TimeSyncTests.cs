@@ -23,8 +23,7 @@ public class TimeSyncTests
     [Theory]
     [InlineData("1600000000", 0)]
     [InlineData(" 1600000000.25\r\n", 0.25)]
-    [InlineData("1.6e9", 0)]
-    [InlineData("1,600,000,000", 0)]
+    [InlineData("+1600000000.", 0)]
     public void The_servers_time_is_asked_for_once(string body, double fraction)
     {
         using var server = new LoopbackServer().Answer(body);
@@ -41,8 +40,11 @@ public class TimeSyncTests
     [InlineData("down")]
     [InlineData("not HTTP")]
     [InlineData("failing")]
-    [InlineData("1e300")]
-    [InlineData("-Infinity")]
+    [InlineData("253402300799")]
+    [InlineData("-1")]
+    [InlineData("946684799.5")]
+    [InlineData("4102444800")]
+    [InlineData("99999999999999999999999")]
     public void A_bad_server_is_asked_again_until_it_gives_the_time(string fault)
     {
         using var server = new LoopbackServer();
@@ -57,7 +59,8 @@ public class TimeSyncTests
 
         app.Host.Advance(8);
         Assert.Equal(DateTime.MinValue, app.Time.Now);
-        Assert.Equal(3, app.Logged(LogLevel.Exception).Count);
+        Assert.Equal(3, app.Problems.Count);
+        Assert.False(app.TimeSlot.IsDirty(0));
 
         server.Answer("1600000000");
         Assert.Equal(ServerTime, app.Synchronized().Time.Now);
@@ -67,6 +70,13 @@ public class TimeSyncTests
     [InlineData("<html>Welcome to the hotel's network</html>")]
     [InlineData("")]
     [InlineData("NaN")]
+    [InlineData("-Infinity")]
+    [InlineData("1.6e9")]
+    [InlineData("1,600,000,000")]
+    [InlineData("(1600000000)")]
+    [InlineData("0,,0")]
+    [InlineData("0x5F5E1000")]
+    [InlineData("1600000000 s")]
     public void A_reply_that_is_no_number_quietly_ends_the_asking_for_this_run(string body)
     {
         using var server = new LoopbackServer().Answer(body);
@@ -89,13 +99,29 @@ public class TimeSyncTests
         app.Restart(meanwhile: () => server.Answer("1600003600").Stall());
         app.Host.WaitsForRequests = false;
         app.Host.Advance(30);
-        Assert.Equal(ServerTime.AddSeconds(8), app.Time.Now, TimeSpan.FromSeconds(0.1));
+        Assert.Equal(ServerTime.AddSeconds(10), app.Time.Now, TimeSpan.FromSeconds(0.1));
         Assert.False(app.Time.Absence.Value.IsAny);
 
         server.Resume();
         app.Host.WaitsForRequests = true;
         Assert.Equal(ServerTime.AddHours(1), app.Synchronized().Time.Now);
-        Assert.InRange(app.Time.Absence.Value.Duration.TotalSeconds, 3590, 3595);
+        // The half minute played meanwhile was no time away.
+        Assert.InRange(app.Time.Absence.Value.Duration.TotalSeconds, 3559.5, 3560.5);
+    }
+
+    [Fact]
+    public void A_server_that_holds_the_request_without_a_word_is_asked_again()
+    {
+        using var server = new LoopbackServer().Stall();
+        using var app = new ClockApp(server);
+
+        app.Host.Advance(1);
+        server.Answer("1600000000").Resume();
+        app.Host.Advance(4);
+
+        Assert.Contains("The request timed out", Assert.Single(app.Logged(LogLevel.Exception)), StringComparison.Ordinal);
+        Assert.True(app.Time.IsSynchronized);
+        Assert.Equal(2, server.Requests.Count);
     }
 
     [Fact]
@@ -109,18 +135,20 @@ public class TimeSyncTests
             "timers":[{"id":"kettle","time":"2020-09-13T12:27:40Z"}]}
             """.ReplaceLineEndings("");
 
-        app.Host.Dispose();
+        // Killed before the first heartbeat, which a quit would have written.
+        app.Host.Advance(1.5);
+        app.Host.Kill();
 
         Assert.Equal(expected, File.ReadAllText(app.Folder.File("Time.slot")));
     }
 
     [Theory]
-    [InlineData("9999-12-31T23:59:59.9999999Z", "1600000000")]
-    [InlineData("0001-01-01T00:00:00.0000001Z", "253402300790")]
-    [InlineData("9999-12-31T23:59:59+14:00", "-62135596790")]
-    public void Dates_at_the_ends_of_the_calendar_crash_nothing(string saved, string serverTime)
+    [InlineData("9999-12-31T23:59:59.9999999Z")]
+    [InlineData("0001-01-01T00:00:00.0000001Z")]
+    [InlineData("9999-12-31T23:59:59+14:00")]
+    public void Dates_at_the_ends_of_the_calendar_crash_nothing(string saved)
     {
-        using var server = new LoopbackServer().Answer(serverTime);
+        using var server = new LoopbackServer().Answer("1600000000");
         using var app = new ClockApp(server, ("Time.slot", $$"""
             {"lastSessionEndTime":"{{saved}}","absenceCheckTime":"{{saved}}",
              "timers":[{"id":"a","time":"{{saved}}"},{"id":"a","time":"{{saved}}"},{"time":"{{saved}}"},{"id":"b"}]}

@@ -1,6 +1,7 @@
 using Brimlock.Helpers.Extensions;
 using Brimlock.Helpers.Singletons;
 using Core.Initialization;
+using Core.Time;
 using Core.Trade;
 
 namespace Core.Boosts;
@@ -18,8 +19,12 @@ public sealed class BoostsController : SingletonBehaviour<BoostsController>, IIn
 
     public void Init(Progress.Progress progress)
     {
-        var boosts = progress.Get<BoostsSlot>().Boosts;
-        boosts.OnItemAdded.AddListener(ListenBoostData, boosts);
+        var slot = progress.Get<BoostsSlot>();
+        slot.Boosts.OnItemAdded.AddListener(ListenBoostData, slot.Boosts);
+        if (TimeController.Instance.Correction is { } correction)
+            slot.Correct(correction);
+        else
+            this.Listen(TimeController.Instance.OnCorrected, slot.Correct);
     }
 
     public void Activate(Boost boost, Tariff cause)

@@ -24,6 +24,13 @@ public sealed class BoostsSlot : Slot
 
     internal BoostData RecordOf(Boost boost) => boosts[boost, createIfNotExist: true];
 
+    /// <summary>Moves the uses and runs that were timed by a clock that was wrong.</summary>
+    internal void Correct(ClockCorrection correction)
+    {
+        foreach (var record in boosts.Values)
+            record.Correct(correction);
+    }
+
     /// <summary>One boost's record.</summary>
     public sealed class BoostData : ReactiveRecord<BoostData>
     {
@@ -45,6 +52,16 @@ public sealed class BoostsSlot : Slot
 
         /// <summary>Any named tariff gives all uses, so a cooldown holds however the boost was paid for.</summary>
         public UsageData? GetUsage(Tariff cause = default) => cause ? usage : tariffUsage[cause];
+
+        internal void Correct(ClockCorrection correction)
+        {
+            usage.Correct(correction);
+            foreach (var tariffUse in tariffUsage.Values)
+                tariffUse.Correct(correction);
+            if (activation.Value is TemporalBoost.ActivationData run && run.Corrected(correction) is var corrected
+                && corrected.StartTime != run.StartTime)
+                activation.Value = corrected;
+        }
     }
 
     /// <summary>How often a boost was used, and when last.</summary>
@@ -52,6 +69,9 @@ public sealed class BoostsSlot : Slot
     {
         [JsonProperty] private DateTime time;
         [JsonProperty] private int count;
+
+        // The real-time counter at a use that the clock timed before it was synchronised.
+        private double usedUnsynchronizedAt = double.NaN;
 
         public DateTime Time => time;
 
@@ -61,6 +81,17 @@ public sealed class BoostsSlot : Slot
         {
             count++;
             time = SyncTime.Now;
+            usedUnsynchronizedAt = SyncTime.IsSynced ? double.NaN : Clock.RealTime;
+            RaiseChanged();
+        }
+
+        internal void Correct(ClockCorrection correction)
+        {
+            var corrected = correction.Correct(time, usedUnsynchronizedAt);
+            usedUnsynchronizedAt = double.NaN;
+            if (corrected == time)
+                return;
+            time = corrected;
             RaiseChanged();
         }
     }

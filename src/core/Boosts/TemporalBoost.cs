@@ -17,8 +17,18 @@ public abstract class TemporalBoost : Boost
 
     public override void Activate() =>
         Activation.Value = Activation.Value is ActivationData running && running.ExpireTime > SyncTime.Now
-            ? new ActivationData { StartTime = running.StartTime, Duration = duration + running.Duration }
-            : new ActivationData { StartTime = SyncTime.Now, Duration = duration };
+            ? new ActivationData
+            {
+                StartTime = running.StartTime,
+                Duration = duration + running.Duration,
+                StartedUnsynchronizedAt = running.StartedUnsynchronizedAt,
+            }
+            : new ActivationData
+            {
+                StartTime = SyncTime.Now,
+                Duration = duration,
+                StartedUnsynchronizedAt = SyncTime.IsSynced ? double.NaN : Clock.RealTime,
+            };
 
     public override void OnActivation(BoostsSlot.IActivationData? activation)
     {
@@ -42,6 +52,12 @@ public abstract class TemporalBoost : Boost
         [JsonProperty]
         public double Duration { get; init; }
 
+        /// <summary>The real-time counter at a start timed before the clock was synchronised; not saved.</summary>
+        public double StartedUnsynchronizedAt { get; init; } = double.NaN;
+
         public DateTime ExpireTime => StartTime.PlusSeconds(Duration);
+
+        internal ActivationData Corrected(ClockCorrection correction) =>
+            new() { StartTime = correction.Correct(StartTime, StartedUnsynchronizedAt), Duration = Duration };
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class TimeController
 
     private TimeSpan absenceDurationLimit = TimeSpan.MaxValue;
 
+    // The real-time counter up to which the play before the synchronisation has been counted.
+    private double playCountedUntil;
+
     /// <summary>The absence that waits to be spent; whoever spends it calls <see cref="ResetAbsence"/>.</summary>
     public ReactiveValue<Absence> Absence { get; } = new();
 
@@ -38,7 +41,45 @@ public sealed partial class TimeController
     private void InitAbsence()
     {
         JustBehaviour.Instance.OnApplicationVisible.AddListener(SetApplicationVisible);
+        JustBehaviour.Instance.OnApplicationDie.AddListener(RecordQuit);
+        playCountedUntil = Clock.RealTime;
+        CountPlayUntilSynchronizedAsync().Forget();
         WatchAbsenceAsync().Forget();
+    }
+
+    // Otherwise the watch would note the player as present only up to five seconds before the quit.
+    private void RecordQuit()
+    {
+        if (!IsSynchronized)
+        {
+            CountUnsynchronizedPlay();
+            return;
+        }
+        Slot.LastSessionEndTime.Value = Now;
+        if (LastSeen != DateTime.MinValue)
+            Slot.AbsenceCheckTime.Value = Now - Absence.Value.Duration;
+    }
+
+    private async Task CountPlayUntilSynchronizedAsync()
+    {
+        while (!IsSynchronized)
+        {
+            await Wait.RealSeconds(AbsenceWatchSeconds, FramePhase.FixedStep);
+            CountUnsynchronizedPlay();
+        }
+    }
+
+    /// <summary>
+    /// Before the synchronisation the clock stands still, but the time played is known all the same. It moves the
+    /// moment last seen on, so that no later synchronisation credits this play as time away.
+    /// </summary>
+    private void CountUnsynchronizedPlay()
+    {
+        var step = Clock.RealTime - playCountedUntil;
+        playCountedUntil = Clock.RealTime;
+        // A longer step is a stall or the machine's sleep, which is time away.
+        if (!IsSynchronized && LastSeen != DateTime.MinValue && step > 0 && IsTooSmall(TimeSpan.FromSeconds(step)))
+            Slot.AbsenceCheckTime.Value = LastSeen.PlusSeconds(step);
     }
 
     private void SetApplicationVisible(bool visible)

@@ -11,9 +11,17 @@ public sealed partial class TimeController
     private CancellationTokenSource? timerCheckCancellation;
     private Task? remainChecker;
 
+    // Timers made against the clock that stood still, with the real-time counter at their making.
+    private readonly Dictionary<TimeSlot.TimerData, double> timersMadeUnsynchronized = [];
+
     /// <summary>A timer that already has this id keeps its expiry.</summary>
-    public void CreateTimer(string timerId, TimeSpan defaultDelay = default) =>
-        Slot.AddTimer(timerId, Now.PlusSeconds(defaultDelay.TotalSeconds));
+    public void CreateTimer(string timerId, TimeSpan defaultDelay = default)
+    {
+        var isNew = !Slot.TryGet(timerId, out _);
+        var timer = Slot.AddTimer(timerId, Now.PlusSeconds(defaultDelay.TotalSeconds));
+        if (isNew && !IsSynchronized)
+            timersMadeUnsynchronized[timer] = Clock.RealTime;
+    }
 
     /// <summary>Raises the listener every second with the time left, and at once with zero when there is no such timer.</summary>
     public Subscription ListenTimerRemain(string timerId, Signal<TimeSpan> listener)
@@ -65,6 +73,18 @@ public sealed partial class TimeController
         timer.OnRemain.AddListener(ListenersOf(bufferCallbacksRemain, record.Id).Raise);
         timer.OnExpire.AddListener(ListenersOf(bufferCallbacksExpire, record.Id).Raise);
         ResetTimersCheck();
+    }
+
+    /// <summary>Once the clock is right, no timer has more left than its own length.</summary>
+    private void CorrectTimers(ClockCorrection correction)
+    {
+        foreach (var timer in Slot.Timers)
+        {
+            var madeAt = timersMadeUnsynchronized.GetValueOrDefault(timer, double.NaN);
+            timer.Time.Value = correction.Correct(timer.Time.Value, madeAt);
+        }
+        timersMadeUnsynchronized.Clear();
+        Slot.SortTimers();
     }
 
     private void ResetTimersCheck()

@@ -15,6 +15,16 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
     private const double NotSynchronized = 2.0 * float.MaxValue;
     private const double RetrySeconds = 3;
     private const double HeartbeatSeconds = 5;
+    private const int RequestTimeoutSeconds = 5;
+
+    // Seconds as a plain decimal number: a sign, a fraction and white space around it, and nothing else.
+    private const NumberStyles PlainDecimal = NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite
+        | NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint;
+
+    // A reply outside these years cannot be the present. Saved as the end of a session, it would throw every timer of
+    // the next one thousands of years away.
+    private static readonly DateTime EarliestPresent = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime LatestPresent = new(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     private TimeSlot? time;
     private double syncRealTime = NotSynchronized;
@@ -27,6 +37,12 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
     public bool IsInitialized => InitIndicator.IsInitialized(this);
 
     public bool IsSynchronized => syncRealTime < float.MaxValue;
+
+    /// <summary>How the synchronisation moved the clock; null until then.</summary>
+    public ClockCorrection? Correction { get; private set; }
+
+    /// <summary>Raised at the synchronisation, before <see cref="OnSynchronized"/>, for those who keep its moments.</summary>
+    public Signal<ClockCorrection> OnCorrected { get; } = new();
 
     /// <summary>In UTC.</summary>
     public DateTime Now => syncTime.PlusSeconds(TimeFlow);
@@ -50,7 +66,9 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
     private static void Report(FormattableString message) => Log.Info($"{nameof(TimeController)}: {Invariant(message)}");
 
     private static bool TryParseNumber(string text, out double number) =>
-        double.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out number) && !double.IsNaN(number);
+        double.TryParse(text, PlainDecimal, CultureInfo.InvariantCulture, out number) && double.IsFinite(number);
+
+    private static bool CanBePresent(DateTime moment) => moment >= EarliestPresent && moment < LatestPresent;
 
     private async Task SynchronizeAsync()
     {
@@ -58,13 +76,16 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
         Report($"Time UTC{Now:g}=Local{Now.ToDeviceLocal():g} before sync");
         while (!IsSynchronized)
         {
-            var reply = await Http.GetAsync(urlTimeStamp);
+            var reply = await Http.GetAsync(urlTimeStamp, RequestTimeoutSeconds);
             if (!reply.IsSuccess)
                 Log.Exception(new HttpRequestException($"The time request failed: {reply.Error}"));
-            else if (TryParseNumber(reply.Text, out var seconds))
-                Log.Guard(() => Synchronize(seconds));
-            else
+            else if (!TryParseNumber(reply.Text, out var seconds))
                 return;
+            else if (TimeUtility.FromEpoch(seconds) is var serverTime && !CanBePresent(serverTime))
+                Log.Warning(Invariant(
+                    $"{nameof(TimeController)}: the server's time {seconds} ({serverTime:u}) cannot be the present; asking again"));
+            else
+                Log.Guard(() => Synchronize(serverTime));
             await Wait.GameSeconds(RetrySeconds);
         }
 
@@ -75,15 +96,16 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
         }
     }
 
-    private void Synchronize(double unixSeconds)
+    private void Synchronize(DateTime serverTime)
     {
-        var serverTime = TimeUtility.FromEpoch(unixSeconds);
-        if (serverTime == DateTime.MinValue || serverTime == DateTime.MaxValue)
-            throw new InvalidDataException(Invariant($"The server's time {unixSeconds} lies outside the calendar."));
-
+        CountUnsynchronizedPlay();
+        var correction = new ClockCorrection(syncTime, serverTime, Clock.RealTime);
         syncTime = serverTime;
-        syncRealTime = Clock.RealTime;
+        syncRealTime = correction.SyncRealTime;
+        Correction = correction;
         Report($"Time synced at UTC[{syncTime:G}]=Local[{syncTime.ToDeviceLocal():G}]");
+        CorrectTimers(correction);
+        OnCorrected.Raise(correction);
         // The running expiry wait was measured against the frozen clock.
         ResetTimersCheck();
         OnSynchronized.Raise(Now);
