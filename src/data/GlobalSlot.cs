@@ -6,7 +6,7 @@ using Newtonsoft.Json;
 
 namespace Data;
 
-/// <summary>The player's two wallets and the session counter.</summary>
+/// <summary>The player's two wallets, the session counter, and rewards that are the player's but not yet granted.</summary>
 public sealed class GlobalSlot : Slot
 {
     public const int MaxHard = 999_999_999;
@@ -14,6 +14,9 @@ public sealed class GlobalSlot : Slot
     [JsonProperty] private readonly ReactiveValue<double> moneySoft = new(LimitSoft);
     [JsonProperty] private readonly ReactiveValue<int> moneyHard = new(amount => LimitHard(amount));
     [JsonProperty] private int sessionNumber = 1;
+
+    // Null while empty, and so left out of the file: a build that knows nothing of it still reads every ordinary save whole.
+    [JsonProperty] private List<RewardBase>? unclaimedRewards;
 
     public GlobalSlot()
     {
@@ -36,6 +39,35 @@ public sealed class GlobalSlot : Slot
     public int SessionNumber => sessionNumber;
 
     public Signal<ICurrency>? OnCurrencyChanged(Tariff tariff) => OnChanged.GetValueOrDefault(tariff);
+
+    /// <summary>
+    /// Keeps rewards that are the player's from the moment they are paid for or earned until they are granted. Call it in the
+    /// frame of the payment, and <see cref="RemoveUnclaimed"/> in the frame of the grant: the save then has both or neither.
+    /// </summary>
+    public void AddUnclaimed(IEnumerable<RewardBase> rewards)
+    {
+        (unclaimedRewards ??= []).AddRange(rewards);
+        SetDirty();
+    }
+
+    public void RemoveUnclaimed(RewardBase reward)
+    {
+        if (unclaimedRewards?.Remove(reward) != true)
+            return;
+        if (unclaimedRewards.Count == 0)
+            unclaimedRewards = null;
+        SetDirty();
+    }
+
+    /// <summary>Empties the list of rewards not yet granted, which are then to be granted in the same frame.</summary>
+    public IReadOnlyList<RewardBase> TakeUnclaimed()
+    {
+        if (unclaimedRewards is not { } taken)
+            return [];
+        unclaimedRewards = null;
+        SetDirty();
+        return taken;
+    }
 
     public bool CanPaySoft(double amount) => moneySoft.Value >= amount;
 
@@ -88,5 +120,8 @@ public sealed class GlobalSlot : Slot
         moneySoft.Value = LimitSoft(moneySoft.Value);
         moneyHard.Value = LimitHard(moneyHard.Value);
         sessionNumber = SaveRepair.Count(sessionNumber, min: 1) + 1;
+        unclaimedRewards?.RemoveAll(reward => !reward.IsIntact);
+        if (unclaimedRewards?.Count == 0)
+            unclaimedRewards = null;
     }
 }

@@ -4,6 +4,7 @@ using Core.Boosts;
 using Core.Progress;
 using Core.Shop;
 using Core.Time;
+using Core.Trade;
 using Core.Utilities;
 using Data;
 using Data.Analytics;
@@ -54,7 +55,10 @@ public sealed class StartupController : SingletonBehaviour<StartupController>
         }
 
         if (GameplayController.IsInstanced)
+        {
             await RunStepAsync(GameplayController.Instance.InitAsync(progress, progressReporter));
+            GrantUnclaimed(progress.Get<GlobalSlot>());
+        }
 
         progressReporter.Finish();
         await Wait.NextFrame();
@@ -72,6 +76,19 @@ public sealed class StartupController : SingletonBehaviour<StartupController>
         .InitSlot(() => new ShopSlot())
         .InitDistributor(new LocalDistributor(SavePeriod, SlotFileExtension))
         .InitFinalize();
+
+    // Rewards that the last run showed as the player's and died before granting. Taken and granted in one frame, each is saved
+    // either as still pending or as given; and under the loading screen, so that none shown in this run is among them.
+    private static void GrantUnclaimed(GlobalSlot slot)
+    {
+        if (!TradeController.IsInstanced || !TradeController.Instance.IsInitialized)
+            return;
+        var rewards = slot.TakeUnclaimed();
+        if (rewards.Count > 0)
+            Log.Info($"{nameof(StartupController)}: granting {rewards.Count} rewards that the last run showed and never granted");
+        foreach (var reward in rewards)
+            Log.Guard(reward.Claim);
+    }
 
     private async Task RunStepAsync(Task step)
     {

@@ -63,6 +63,25 @@ public class GlobalSlotTests
     }
 
     [Fact]
+    public void Rewards_left_unclaimed_are_read_back_without_any_that_no_play_could_have_made()
+    {
+        using var app = new TestApp();
+        const string Json = """
+            {"moneySoft":1.0,"unclaimedRewards":[
+            {"$type":"RewardCurrency","reward":{"$type":"CurrencySoft","amount":60.0}},
+            {"$type":"RewardCurrency","reward":{"$type":"CurrencyHard","amount":-5}},
+            {"$type":"RewardPrinterProperty","reward":{"Count":0,"Upgrade":2}},
+            {"$type":"RewardOfTheFuture"},
+            {"$type":"RewardPrinterProperty","reward":{"Count":2,"Upgrade":1}}]}
+            """;
+        var slot = SmallGame.Load<GlobalSlot>(Json);
+
+        Assert.Equal(["+60", "X2"], slot.TakeUnclaimed().Select(reward => reward.Value));
+        Assert.Empty(slot.TakeUnclaimed());
+        Assert.Equal("""{"moneySoft":1.0,"moneyHard":0,"sessionNumber":2}""", slot.ToString());
+    }
+
+    [Fact]
     public void Loaded_statistics_are_saved_again_when_they_change()
     {
         using var app = new TestApp();

@@ -1,6 +1,9 @@
 using Content.Balance;
+using Core.Shop;
+using Core.Trade;
 using Core.UI.Modals;
 using Data;
+using Data.Chests;
 using Data.Printer;
 using Data.Quests;
 using Engine.Interaction;
@@ -22,6 +25,14 @@ public class RewardScreenTests
         Escape,
         Quit,
         QuitBeforeItIsDrawn,
+        KillAfterASave,
+    }
+
+    public enum Purchase
+    {
+        Chest,
+        Card,
+        Order,
     }
 
     public static TheoryData<bool, Ending> Endings
@@ -57,6 +68,57 @@ public class RewardScreenTests
         game.Restart();
 
         Assert.Equal((60, 5, 2), Holdings(game));
+    }
+
+    [Theory]
+    [InlineData(Purchase.Chest, false)]
+    [InlineData(Purchase.Chest, true)]
+    [InlineData(Purchase.Card, false)]
+    [InlineData(Purchase.Card, true)]
+    [InlineData(Purchase.Order, false)]
+    [InlineData(Purchase.Order, true)]
+    public void A_reward_bought_or_earned_and_killed_with_its_screen_open_is_granted_once_at_the_next_start(
+        Purchase purchase, bool killedAgainAtOnce)
+    {
+        using var game = TestGame.Start(content => ScriptedFacade.AddTo(content));
+        game.Host.FrameTime = 0.1;
+        (game.Slot<GlobalSlot>().MoneySoft.Value, game.Slot<GlobalSlot>().MoneyHard.Value) = (1_000_000, 100);
+        var reward = Buy(game, purchase);
+        var (coins, gems, parts) = Worth(game);
+        var expected = (coins + Sum<CurrencySoft>(reward), gems + Sum<CurrencyHard>(reward), parts + Parts(reward));
+
+        game.Wait(2.Seconds()).Host.Kill();
+        game.Restart();
+        Assert.Equal(expected, Worth(game));
+        AssertPaid();
+
+        if (!killedAgainAtOnce)
+            game.Wait(2.Seconds());
+        game.Host.Kill();
+        // Killed before its first save, the run leaves the rewards to the next; after it, it has given them for good.
+        Assert.Equal(killedAgainAtOnce, File.ReadAllText(game.Folder.File("Global.slot")).Contains("unclaimedRewards"));
+        game.Restart();
+        Assert.Equal(expected, Worth(game));
+        AssertPaid();
+        Assert.Empty(game.Problems);
+
+        void AssertPaid()
+        {
+            var stages = game.Slot<ShopSlot>();
+            switch (purchase)
+            {
+                case Purchase.Chest:
+                    Assert.Equal(1, stages.GetChestStage("ChestWood").StageNumber.Value);
+                    break;
+                case Purchase.Card:
+                    Assert.Equal(1, stages.GetChestStage("ChestCardView0").StageNumber.Value);
+                    break;
+                case Purchase.Order:
+                    Assert.Equal(QuestState.Rewarded, game.Order("WindowVases").State.Value);
+                    Assert.Equal(QuestState.Available, game.Order("SpringWedding").State.Value);
+                    break;
+            }
+        }
     }
 
     [Fact]
@@ -132,8 +194,47 @@ public class RewardScreenTests
             case Ending.Escape:
                 Assert.False(game.PressEscape().Shows("Claim"));
                 break;
+            case Ending.KillAfterASave:
+                game.Wait(2.Seconds()).Host.Kill();
+                break;
         }
     }
+
+    private static RewardBase Buy(TestGame game, Purchase purchase)
+    {
+        switch (purchase)
+        {
+            case Purchase.Chest:
+                game.Tap("MenuBar/Shop").Tap("ChestView[ChestWood]/Pay");
+                Assert.True(game.Shows("RewardPopUp"));
+                return ChestsInfo.Instance.Chests.First().Reward;
+            case Purchase.Card:
+                game.Tap("MenuBar/Shop");
+                var first = ScreenPieces.One("ChestCardView").Transform;
+                game.Tap(ScreenPieces.All("ChestCardView/Pay").Single(button => button.Transform.IsWithin(first)));
+                Assert.True(game.Shows("RewardModal"));
+                Assert.True(game.Slot<ShopSlot>().TryGetChestCardReward("ChestCardView0", out var card));
+                return card.Reward.Value!;
+            default:
+                var order = QuestsInfo.Instance.GetQuest("WindowVases")!;
+                game.StartOrder(order.Name);
+                game.Make("BudVase", ((QuestGoalPrintBundleItem)order.Goals[0]).Count);
+                game.Order(order.Name).State.Value = QuestState.Rewarded;
+                Assert.True(game.Settle().Shows("RewardPopUp"));
+                return order.Reward;
+        }
+    }
+
+    private static double Sum<T>(RewardBase reward) where T : ICurrency =>
+        reward.RewardList.OfType<RewardCurrency>().Where(entry => entry.Reward is T).Sum(entry => entry.Reward.Amount);
+
+    private static int Parts(RewardBase reward) =>
+        reward.RewardList.OfType<RewardPrinterProperty>().Sum(entry => entry.Reward.Count);
+
+    private static (double Coins, double Gems, int Parts) Worth(TestGame game) => (
+        game.Slot<GlobalSlot>().MoneySoft.Value,
+        game.Slot<GlobalSlot>().MoneyHard.Value,
+        PrinterProperties.All.Sum(property => game.PrinterSlot[property].LevelStep));
 
     private static IEnumerable<RewardView> Tiles() => ScreenPieces.All("RewardView").Select(tile => tile.Require<RewardView>());
 

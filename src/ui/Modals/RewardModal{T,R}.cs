@@ -1,10 +1,14 @@
 using Brimlock.Localization;
+using Core.Progress;
 using Data;
 using UI.Rewards;
 
 namespace UI.Modals;
 
-/// <summary>Lists a reward, and grants it once: as the modal starts hiding, or as the game quits.</summary>
+/// <summary>
+/// Lists a reward, and grants it once: as the modal starts hiding, or as the game quits. Until then it is saved as the
+/// player's, for the next start to grant if the game dies first.
+/// </summary>
 public abstract class RewardModal<T, R> : AnimatedModal<T> where T : RewardModal<T, R> where R : RewardBase
 {
     public LocalizeText? title;
@@ -19,6 +23,7 @@ public abstract class RewardModal<T, R> : AnimatedModal<T> where T : RewardModal
     public void Init(R reward)
     {
         this.reward = reward;
+        Progress.Instance.Get<GlobalSlot>()?.AddUnclaimed(reward.RewardList);
         Init();
         UpdateUI();
         this.Listen(Localizator.OnLanguageChanged, UpdateUI);
@@ -41,6 +46,11 @@ public abstract class RewardModal<T, R> : AnimatedModal<T> where T : RewardModal
         if (isClaimed)
             return;
         isClaimed = true;
-        reward?.Claim();
+        if (reward == null)
+            return;
+        var slot = Progress.Instance.Get<GlobalSlot>();
+        foreach (var entry in reward.RewardList)
+            slot?.RemoveUnclaimed(entry);
+        reward.Claim();
     }
 }
