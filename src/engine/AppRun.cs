@@ -17,6 +17,8 @@ internal sealed class AppRun(ContentCatalog content, HostSettings settings)
 
     public HostSettings Settings => settings;
 
+    public RunLog RunLog { get; } = new(settings.WriteLog);
+
     public Random Random { get; } = settings.RandomSeed is { } seed ? new Random(seed) : new Random();
 
     public MainThread MainThread { get; } = new();

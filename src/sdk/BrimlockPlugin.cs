@@ -52,7 +52,7 @@ public sealed partial class BrimlockPlugin : SceneComponent, IBrimlock
     public void ShowRewardedVideoAd(Action? onWatchCompleted, Action? onClose) =>
         _adsManager?.ShowRewarded(onWatchCompleted, onClose);
 
-    /// <param name="onClose">Called on the ad service's thread.</param>
+    /// <param name="onClose">Called on the main thread after the interstitial has closed.</param>
     public void ShowInterstitial(Action? onClose) => _adsManager?.ShowInterstitial(onClose);
 
     /// <summary>For a caller that keeps <see cref="_lastTimeInterstitialShown"/> itself; the ads manager has its own.</summary>

@@ -1,8 +1,13 @@
 namespace Brimlock;
 
-/// <summary>Starts routines and actions on the main thread for callers on any thread.</summary>
+/// <summary>
+/// Starts routines and actions on the main thread for callers on any thread. Take the instance on the main thread: a
+/// thread that belongs to no run cannot find it, but can enqueue on it.
+/// </summary>
 public sealed class MainThreadDispatcher : SceneComponent
 {
+    private readonly Queue<Action> queue = State.Queue;
+
     public static MainThreadDispatcher Instance =>
         State.Instance ?? World.Find<MainThreadDispatcher>() ?? KeptObject.With<MainThreadDispatcher>();
 
@@ -10,8 +15,8 @@ public sealed class MainThreadDispatcher : SceneComponent
 
     public void Enqueue(IEnumerator<Pause> routine)
     {
-        lock (State.Queue)
-            State.Queue.Enqueue(() => this.Play(routine));
+        lock (queue)
+            queue.Enqueue(() => this.Play(routine));
     }
 
     public void Enqueue(Action action) => Enqueue(CallOnce(action));
@@ -26,9 +31,9 @@ public sealed class MainThreadDispatcher : SceneComponent
 
     protected override void OnFrame()
     {
-        lock (State.Queue)
+        lock (queue)
         {
-            while (State.Queue.TryDequeue(out var action))
+            while (queue.TryDequeue(out var action))
                 action();
         }
     }

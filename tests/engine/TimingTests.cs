@@ -88,6 +88,23 @@ public class TimingTests
     }
 
     [Fact]
+    public void Work_on_a_thread_of_no_run_is_waited_for_and_may_write_to_the_runs_log()
+    {
+        using var app = new TestApp();
+        var (log, inFlight) = (Log.ForAnyThread, Worker.Expect());
+        new Thread(() =>
+        {
+            Thread.Sleep(50);
+            log.Info("from outside");
+            inFlight.Dispose();
+        }).UnsafeStart();
+
+        app.Host.Step();
+
+        Assert.Equal(["from outside"], app.Logged(LogLevel.Info));
+    }
+
+    [Fact]
     public void A_sequence_plays_its_steps_in_turn_and_joined_relative_moves_add_up()
     {
         using var app = new TestApp();

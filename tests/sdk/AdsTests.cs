@@ -72,6 +72,24 @@ public class AdsTests
         app.Host.Step();
 
         Assert.Equal("loaded " + expected, string.Join(' ', heard));
+        Assert.Contains(app.Logged(LogLevel.Info), line => line.EndsWith(") reward closed", StringComparison.Ordinal));
+        Assert.Empty(app.Problems);
+    }
+
+    [Fact]
+    public void A_closed_interstitial_is_followed_by_the_next_and_its_handler_runs_on_the_main_thread()
+    {
+        using var app = Scripted();
+        mediation.Interstitials[0].Fill();
+
+        app.Plugin.ShowInterstitial(() => Hear("closed"));
+        mediation.Interstitials[0].Finish(earns: false);
+        app.After(0.1);
+
+        Assert.Equal(2, mediation.Interstitials.Count);
+        Assert.Equal(["closed"], heard);
+        Assert.Equal(2, app.Logged(LogLevel.Info).Count(line => line == "AdmobNetwork interstitial ads begin to load..."));
+        Assert.Empty(app.Problems);
     }
 
     [Fact]

@@ -115,6 +115,7 @@ public class AnalyticsTests
         Assert.Equal(retentions, app.EventNames("appsflyer").Count(name => name == "retention_1"));
         Assert.Equal(retentions, app.EventNames("firebase").Count(name => name == "retention_1"));
         Assert.Equal(retentions, app.EventNames("facebook").Count(name => name == "fb_mobile_complete_registration"));
+        Assert.Contains("Facebook SDK Initialized", app.Logged(LogLevel.Info));
         Assert.Equal(
             [$"session_id {hoursAway.Length + 1}", $"playing_days {days}"],
             app.Sent("amplitude", "user_property")[^2..].Select(sent => $"{sent["name"]} {sent["value"]}"));

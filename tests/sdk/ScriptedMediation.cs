@@ -2,7 +2,10 @@ using Brimlock.Outside;
 
 namespace Tests.SdkTests;
 
-/// <summary>A mediation service whose ads report only when a test says so, from another thread.</summary>
+/// <summary>
+/// A mediation service whose ads report only when a test says so, on a thread that belongs to no run, as a real one's
+/// do. A report returns once it has been heard; what failed in hearing it fails the test.
+/// </summary>
 internal sealed class ScriptedMediation : IAdMediation
 {
     public PartnerConsent? Consent { get; private set; }
@@ -15,7 +18,7 @@ internal sealed class ScriptedMediation : IAdMediation
 
     public void SetPauseInBackground(bool pause) { }
 
-    public void Initialize(Action<IReadOnlyList<PartnerStatus>> onComplete) => onComplete([]);
+    public void Initialize(Action<IReadOnlyList<PartnerStatus>> onComplete) => BareThread.Run(() => onComplete([]));
 
     public IMediatedAd CreateInterstitial(string adUnitId) => new Ad(adUnitId, Interstitials);
 
@@ -61,11 +64,6 @@ internal sealed class ScriptedMediation : IAdMediation
 
         public void Finish(bool earns) => Report((earns ? EarnedReward : null) + Closed);
 
-        private static void Report(Action? report)
-        {
-            var thread = new Thread(() => report?.Invoke());
-            thread.Start();
-            thread.Join();
-        }
+        private static void Report(Action? report) => BareThread.Run(() => report?.Invoke());
     }
 }

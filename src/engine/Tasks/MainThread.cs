@@ -31,6 +31,13 @@ internal sealed class MainThread : SynchronizationContext
         return completion.Task;
     }
 
+    /// <summary>Counts work on a thread that is not the pool's as a job, until the handle is disposed on any thread.</summary>
+    public IDisposable Expect()
+    {
+        Count(isRequest: false, 1);
+        return new Expected(this);
+    }
+
     /// <summary>Runs what has been posted so far; what that posts in turn waits for the next call.</summary>
     public void RunPosted()
     {
@@ -60,6 +67,17 @@ internal sealed class MainThread : SynchronizationContext
         {
             (isRequest ? ref requests : ref jobs) += change;
             Monitor.PulseAll(progress);
+        }
+    }
+
+    private sealed class Expected(MainThread owner) : IDisposable
+    {
+        private int isDone;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref isDone, 1) == 0)
+                owner.Count(isRequest: false, -1);
         }
     }
 }

@@ -13,4 +13,10 @@ public static class Worker
         job();
         return true;
     });
+
+    /// <summary>
+    /// Makes work on a thread of someone else's, such as an outside service's report, known to the host as a job until
+    /// the handle is disposed, which may be done on any thread.
+    /// </summary>
+    public static IDisposable Expect() => AppRun.Current.MainThread.Expect();
 }

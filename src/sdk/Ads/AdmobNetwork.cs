@@ -5,7 +5,8 @@ namespace Brimlock.Ads;
 
 /// <summary>
 /// Keeps one interstitial and one rewarded video loaded from the mediation service. The service's reports arrive on
-/// its own threads, so all that they need of the run is read beforehand, on the main thread.
+/// threads of its own, which belong to no run, so all that they need of the run (the service, the log, the shared
+/// state) is taken beforehand, on the main thread, and what they do for the game goes to the main thread.
 /// </summary>
 public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetworkRewarded
 {
@@ -26,6 +27,9 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
 
     private readonly IBrimlock plugin = BrimlockLocator.getPlugin();
     private readonly IReadOnlyList<string> testDevices = BrimlockTestDevices.AdmobTestDevices;
+    private readonly RunLog log = Log.ForAnyThread;
+    private readonly Shared shared = PerRun<Shared>.Value;
+    private IAdMediation? mediation;
     private Action? onComplete;
     private Action? onClose;
     private Action? onRewardedLoaded;
@@ -43,7 +47,8 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
 
     public static string LastRewardedAdapterName => PerRun<Shared>.Value.Rewarded;
 
-    private static IAdMediation Mediation => OutsideService.Get<IAdMediation>();
+    private IAdMediation Mediation =>
+        mediation ?? throw new InvalidOperationException("The mediation service has not been started.");
 
     private bool isInterstitialEnabled => interstitialId.Length > 0;
 
@@ -59,6 +64,7 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
     /// <summary>Starts the service, which then loads both kinds of ad.</summary>
     public void OnBeginLoadInterstitial()
     {
+        mediation ??= OutsideService.Get<IAdMediation>();
         isPersonalized = BrimlockLocator.UserPrivacyData.canShowPersonalizedAds;
         var isUnderLaw = BrimlockLocator.UserPrivacyData.isEuUser;
         var consentDigit = isPersonalized ? "1" : "0";
@@ -112,7 +118,7 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
         }
     }
 
-    private static void Note(string message) => Log.Info($"{nameof(AdmobNetwork)} {message}");
+    private void Note(string message) => log.Info($"{nameof(AdmobNetwork)} {message}");
 
     private void OnMediationReady(IReadOnlyList<PartnerStatus> partners)
     {
@@ -169,8 +175,8 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
     private void OnInterstitialLoaded()
     {
         isInterstitialLoading = false;
-        PerRun<Shared>.Value.Interstitial = GetAdapterName(admobInterstitial);
-        Note($"({LastInterstitialAdapterName}) interstitial loaded");
+        var label = shared.Interstitial = GetAdapterName(admobInterstitial);
+        Note($"({label}) interstitial loaded");
     }
 
     private void OnInterstitialFailed()
@@ -183,15 +189,17 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
     private void OnInterstitialClosed()
     {
         RequestInterstitial();
-        onInterstitialClose?.Invoke();
+        // The caller's handler is the game's, so it runs where the game does.
+        if (onInterstitialClose is { } handler)
+            plugin.ExecuteWithDelay(0, handler);
     }
 
     private void OnRewardedLoaded()
     {
         isRewardedLoading = false;
-        PerRun<Shared>.Value.Rewarded = GetAdapterName(admobRewarded);
+        var label = shared.Rewarded = GetAdapterName(admobRewarded);
         plugin.ExecuteWithDelay(0, () => onRewardedLoaded?.Invoke());
-        Note($"({LastRewardedAdapterName}) rewarded loaded");
+        Note($"({label}) rewarded loaded");
     }
 
     private void OnRewardedFailed()
@@ -261,9 +269,10 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
         }
     }
 
+    // Written on the service's threads and read on the main thread; a reference is written whole.
     private sealed class Shared
     {
-        public string Interstitial { get; set; } = Admob;
-        public string Rewarded { get; set; } = Admob;
+        public volatile string Interstitial = Admob;
+        public volatile string Rewarded = Admob;
     }
 }

@@ -4,7 +4,10 @@ using Brimlock.Outside;
 
 namespace Brimlock.Analytics;
 
-/// <summary>The adapter of the app-events service: activation, retention, two video milestones and ad revenue.</summary>
+/// <summary>
+/// The adapter of the app-events service: activation, retention, two video milestones and ad revenue. The service
+/// reports its start on a thread of its own, which belongs to no run, so the report has the client and the log at hand.
+/// </summary>
 public sealed class FacebookAnalytics : AbstractAnalyticsWithImpressionLevel
 {
     private const string _fbFirstOpenPrefs = "f34f43gh565hg2g234g43h_fb_first_open_sent";
@@ -13,6 +16,7 @@ public sealed class FacebookAnalytics : AbstractAnalyticsWithImpressionLevel
 
     private readonly IBrimlock plugin = BrimlockLocator.getPlugin();
     private readonly Bookkeeping books = new(_fbFirstOpenPrefs, _fbRetention1Prefs, _fbRewardedPrefs);
+    private readonly RunLog log = Log.ForAnyThread;
 
     private static IFacebookClient Client => OutsideService.Get<IFacebookClient>();
 
@@ -20,9 +24,10 @@ public sealed class FacebookAnalytics : AbstractAnalyticsWithImpressionLevel
 
     public override void Init(bool allowPersonalized, bool isNewUser)
     {
-        if (Client.IsInitialized)
+        var client = Client;
+        if (client.IsInitialized)
         {
-            Client.ActivateApp();
+            client.ActivateApp();
             return;
         }
 
@@ -34,9 +39,9 @@ public sealed class FacebookAnalytics : AbstractAnalyticsWithImpressionLevel
         }
 
         isInited = true;
-        Client.Initialize(
+        client.Initialize(
             new(appId, Cookies: true, Logging: true, Status: true, Xfbml: false, FrictionlessRequests: true, WebLocale: "en_US"),
-            OnInitComplete);
+            () => OnInitComplete(client));
     }
 
     public override void SendEvent(string p1, params string[] texts) =>
@@ -64,16 +69,16 @@ public sealed class FacebookAnalytics : AbstractAnalyticsWithImpressionLevel
         }
     }
 
-    private void OnInitComplete()
+    private void OnInitComplete(IFacebookClient client)
     {
-        if (!Client.IsInitialized)
+        if (!client.IsInitialized)
         {
-            Log.Info("Failed to Initialize the Facebook SDK");
+            log.Info("Failed to Initialize the Facebook SDK");
             return;
         }
 
-        Log.Info("Facebook SDK Initialized");
-        Client.ActivateApp();
+        log.Info("Facebook SDK Initialized");
+        client.ActivateApp();
         plugin.ExecuteWithDelay(Bookkeeping.LaunchStepDelay, SendCustomEvents);
     }
 

@@ -3,7 +3,10 @@ using Brimlock.Outside;
 
 namespace Brimlock.Analytics;
 
-/// <summary>The adapter of the service that takes user properties, retention, video tiers and ad revenue.</summary>
+/// <summary>
+/// The adapter of the service that takes user properties, retention, video tiers and ad revenue. The service's check
+/// ends on a thread of its own, so what follows it there has the client and the log at hand.
+/// </summary>
 public sealed class FirebaseAnalytics : AbstractAnalyticsWithImpressionLevel
 {
     private const string _fibFirstOpenPrefs = "f34f43gh565hg2g234g4_fib_first_open_sent";
@@ -14,6 +17,7 @@ public sealed class FirebaseAnalytics : AbstractAnalyticsWithImpressionLevel
 
     private readonly IBrimlock plugin = BrimlockLocator.getPlugin();
     private readonly Bookkeeping books = new(_fibFirstOpenPrefs, _fibRetention1Prefs, _fibRewardedPrefs);
+    private readonly RunLog log = Log.ForAnyThread;
     private volatile object? app;
 
     private static IFirebaseClient Client => OutsideService.Get<IFirebaseClient>();
@@ -31,8 +35,13 @@ public sealed class FirebaseAnalytics : AbstractAnalyticsWithImpressionLevel
         Log.Info("Begin init Firebase...");
         try
         {
-            Client.CheckDependenciesAsync()
-                .ContinueWith(OnDependenciesChecked, default, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default)
+            var client = Client;
+            client.CheckDependenciesAsync()
+                .ContinueWith(
+                    check => OnDependenciesChecked(check, client),
+                    default,
+                    TaskContinuationOptions.ExecuteSynchronously,
+                    TaskScheduler.Default)
                 .Forget();
         }
         catch (Exception exception)
@@ -91,18 +100,18 @@ public sealed class FirebaseAnalytics : AbstractAnalyticsWithImpressionLevel
         _ => Values.Text(value),
     };
 
-    private void OnDependenciesChecked(Task<FirebaseReadiness> check)
+    private void OnDependenciesChecked(Task<FirebaseReadiness> check, IFirebaseClient client)
     {
         var status = check.IsCompletedSuccessfully ? check.Result : FirebaseReadiness.Unavailable;
         if (status != FirebaseReadiness.Available)
         {
-            Log.Error($"Could not resolve all Firebase dependencies: {status}");
+            log.Error($"Could not resolve all Firebase dependencies: {status}");
             return;
         }
 
-        app = Client.DefaultApplication;
-        Client.SetCollectionEnabled(true);
-        Log.Info("Firebase have inited!");
+        app = client.DefaultApplication;
+        client.SetCollectionEnabled(true);
+        log.Info("Firebase have inited!");
         plugin.ExecuteWithDelay(Bookkeeping.LaunchStepDelay, SendCustomEvents);
     }
 

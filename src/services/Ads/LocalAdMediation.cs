@@ -12,7 +12,7 @@ public sealed class LocalAdMediation : IAdMediation
     public void SetPauseInBackground(bool pause) { }
 
     public void Initialize(Action<IReadOnlyList<PartnerStatus>> onComplete) =>
-        thread.RunAfter(0, () => onComplete([new PartnerStatus(nameof(PlaceholderAd), "Ready", "shows no real ads")]));
+        thread.ReportAfter(0, () => onComplete([new PartnerStatus(nameof(PlaceholderAd), "Ready", "shows no real ads")]));
 
     public IMediatedAd CreateInterstitial(string adUnitId) => new PlaceholderAd(thread, isRewarded: false);
 

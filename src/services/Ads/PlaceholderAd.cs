@@ -28,14 +28,14 @@ internal sealed class PlaceholderAd(ServiceThread thread, bool isRewarded) : IMe
 
     public string PartnerClassName => nameof(PlaceholderAd);
 
-    public void Load(AdQuery query) => thread.RunAfter(LoadSeconds, () => Loaded?.Invoke(), before: () => isLoaded = true);
+    public void Load(AdQuery query) => thread.ReportAfter(LoadSeconds, () => Loaded?.Invoke(), before: () => isLoaded = true);
 
     public void Show()
     {
         if (!IsLoaded)
             return;
         isLoaded = false;
-        PlaceholderClip.Open(isRewarded, wasWatched => thread.RunAfter(0, () => ReportEnd(wasWatched)));
+        PlaceholderClip.Open(isRewarded, wasWatched => thread.ReportAfter(0, () => ReportEnd(wasWatched)));
     }
 
     public void Destroy() => isDestroyed = true;

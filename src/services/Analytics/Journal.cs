@@ -20,6 +20,7 @@ public sealed class Journal
     private readonly ServiceThread thread = new();
     private readonly List<Entry> pending = [];
     private readonly Lock fileLock = new();
+    private readonly TimeProvider clock = Clock.Device;
     private readonly string folder = Path.Combine(App.DataFolder, Folder);
     private readonly string path;
     private bool isFailing;
@@ -38,8 +39,8 @@ public sealed class Journal
         lock (pending)
         {
             if (pending.Count == 0)
-                thread.RunAfter(BatchSeconds, WritePending);
-            pending.Add(new Entry(Clock.UtcNow, call, args));
+                thread.WorkAfter(BatchSeconds, WritePending);
+            pending.Add(new Entry(clock.GetUtcNow().UtcDateTime, call, args));
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class LocalFacebook : IFacebookClient
     public void Initialize(FacebookOptions options, Action onComplete)
     {
         journal.Append("initialize", options);
-        thread.RunAfter(0, onComplete, before: () => IsInitialized = true);
+        thread.ReportAfter(0, onComplete, before: () => IsInitialized = true);
     }
 
     public void ActivateApp() => journal.Append("activate");

@@ -13,7 +13,7 @@ public sealed class LocalFirebase : IFirebaseClient
     public Task<FirebaseReadiness> CheckDependenciesAsync()
     {
         var check = new TaskCompletionSource<FirebaseReadiness>();
-        thread.RunAfter(0, () => check.SetResult(FirebaseReadiness.Available));
+        thread.ReportAfter(0, () => check.SetResult(FirebaseReadiness.Available));
         return check.Task;
     }
 
