@@ -132,8 +132,9 @@ public class NamedTimerTests
         server.Answer("1600000000");
         app.Synchronized();
 
-        var secondsLeft = (app.TimeSlot.Timers.Single().Time.Value - app.Time.Now).TotalSeconds;
-        Assert.Equal(isMadeInAnEarlierRun ? 240 : 240 - Clock.RealTime, secondsLeft, tolerance: 0.1);
+        var expiry = app.TimeSlot.Timers.Single().Time.Value;
+        Assert.Equal(isMadeInAnEarlierRun ? 240 : 240 - Clock.RealTime, (expiry - app.Time.Now).TotalSeconds, tolerance: 0.1);
+        Assert.Equal(DateTimeKind.Utc, expiry.Kind);
     }
 
     /// <summary>The seconds left, rounded up, at each report, and "expired" at each expiry.</summary>

@@ -16,9 +16,12 @@ public readonly record struct ClockCorrection(DateTime Frozen, DateTime Synchron
     public DateTime Correct(DateTime moment, double takenAtRealTime)
     {
         if (!double.IsNaN(takenAtRealTime))
-            return moment.PlusSeconds((Synchronized - Frozen).TotalSeconds - (SyncRealTime - takenAtRealTime));
+            return InSynchronizedTime(moment.PlusSeconds((Synchronized - Frozen).TotalSeconds - (SyncRealTime - takenAtRealTime)));
 
         // The clock that ended the last run was at least this far ahead, so what it measured out ends that much sooner.
-        return Synchronized < Frozen ? moment.PlusSeconds((Synchronized - Frozen).TotalSeconds) : moment;
+        return Synchronized < Frozen ? InSynchronizedTime(moment.PlusSeconds((Synchronized - Frozen).TotalSeconds)) : moment;
     }
+
+    // A new game's clock stands at the smallest date, which has no zone.
+    private static DateTime InSynchronizedTime(DateTime moment) => DateTime.SpecifyKind(moment, DateTimeKind.Utc);
 }
