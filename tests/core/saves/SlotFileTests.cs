@@ -187,18 +187,33 @@ public class SlotFileTests
     }
 
     [Fact]
-    public void A_slot_that_cannot_be_serialized_keeps_its_file()
+    public void A_slot_that_cannot_be_written_is_reported_once_keeps_its_file_and_is_saved_again_once_it_can_be()
     {
         using var app = new SavingApp(("Sample.slot", """{"last":7}"""));
 
         Sample.prize.Value = new SampleSlot.UntaggedPrize();
-        Wallet.coins.Value = 1;
-        app.Host.Advance(1.2);
+        for (var second = 1; second <= 4; second++)
+        {
+            Wallet.coins.Value = second;
+            Sample.money.Value = second;
+            app.Host.Advance(1.2);
+        }
+        app.Host.Advance(3);
 
-        Assert.Matches("occurred while serializing Sample", Assert.Single(app.Logged(LogLevel.Exception)));
+        Assert.Equal(
+            "Exception 'Newtonsoft.Json.JsonSerializationException' occurred while serializing Sample: "
+                + "Tests.CoreTests.SampleSlot+UntaggedPrize has no type tag. Path 'prize'., detruncated callstack:",
+            Assert.Single(app.Logged(LogLevel.Exception)));
+        Assert.Single(app.Logged(LogLevel.Error), "detruncated end.");
         Assert.Equal(("{}", true), (Sample.ToString(), Sample.IsDirty(0)));
+        Assert.Equal("""{"last":7}""", File.ReadAllText(app.Folder.File("Sample.slot")));
+        Assert.Equal("""{"coins":4}""", File.ReadAllText(app.WalletFile));
+
+        Sample.prize.Value = new SampleSlot.Medal { metal = "gold" };
         app.Restart();
-        Assert.Equal((7, 1), (Sample.last, Wallet.coins.Value));
+
+        Assert.Equal((4.0, "gold", 4), (Sample.money.Value, (Sample.prize.Value as SampleSlot.Medal)?.metal, Wallet.coins.Value));
+        Assert.Empty(app.Problems);
     }
 
     [Fact]
