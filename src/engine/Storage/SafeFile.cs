@@ -15,7 +15,8 @@ public static class SafeFile
     /// <summary>The first half of <see cref="Replace"/>: the new content is on the disk, beside the file.</summary>
     public static void Stage(string path, ReadOnlySpan<byte> content)
     {
-        // A staged file is this code's own and is overwritten. Anything else would be written through or refuse the write.
+        // A staged file is this code's own and is overwritten. A folder in its place would refuse the write, and a link
+        // that leads nowhere would take it elsewhere.
         MoveAsideUnlessFile(path + StagedSuffix);
         using var file = File.OpenHandle(path + StagedSuffix, FileMode.Create, FileAccess.Write);
         RandomAccess.Write(file, content, 0);
@@ -66,7 +67,7 @@ public static class SafeFile
         }
     }
 
-    // A path that names nothing counts as existing when it is a link, whether or not the link leads anywhere.
+    // A link is a file when it leads, perhaps by way of other links, to one.
     private static bool IsFile(string path)
     {
         var entry = new FileInfo(path);
