@@ -92,9 +92,8 @@ public class PrinterSlotTests
              "filament":-2}
             """);
 
-        Assert.Equal(
-            [("Vase", 0f, 0), ("Gone", 0f, 0)],
-            slot.Works.Select(work => (work.SolidName, work.Progress, work.QualityTier)));
+        Assert.Equal([("Vase", 0f, 0)], slot.Works.Select(work => (work.SolidName, work.Progress, work.QualityTier)));
+        Assert.Contains("""{"progress":0.0,"qualityTier":0,"solidName":"Gone"}""", slot.ToString(), StringComparison.Ordinal);
         Assert.Equal(PrinterProperties.All, slot.Properties.Select(state => state.Property));
         Assert.Equal((0, 0, -1, 0f), (slot[WorkPrice].Level, slot[WorkPrice].LevelStep, slot[WiFi].Level, slot.Filament.Value));
         Assert.True(slot[WorkSpeed].TryUpgrade(0) && slot[WorkSpeed].IsOwned);

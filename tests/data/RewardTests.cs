@@ -1,8 +1,10 @@
+using Core.Boosts;
 using Core.Shop;
 using Core.Trade;
 using Data;
 using Data.Chests;
 using Data.Gacha;
+using Data.Quests;
 using static Data.Printer.PrinterProperty;
 using static Tests.DataTests.SmallGame;
 
@@ -99,6 +101,37 @@ public class RewardTests
 
         Assert.False(slot.TryGetChestCardReward("card", out _));
         Assert.Equal(2, slot.GetChestStage("chest").StageNumber.Value);
+    }
+
+    [Theory]
+    [InlineData("Soft", 12.5)]
+    [InlineData("Hard", 3)]
+    [InlineData("Ads", 0)]
+    [InlineData("Free", 0)]
+    [InlineData("Token", 2)]
+    public void A_reward_in_any_currency_is_saved_with_the_card_and_the_order_that_hold_it(string tariff, double amount)
+    {
+        using var game = new SmallGame();
+        ICurrency currency = tariff switch
+        {
+            "Soft" => new CurrencySoft(amount),
+            "Hard" => new CurrencyHard((int)amount),
+            "Ads" => new CurrencyAds(),
+            "Free" => new CurrencyFree(),
+            _ => new CurrencyToken { amount = (int)amount },
+        };
+        var reward = new RewardCurrency { reward = currency };
+        var (shop, orders) = (new ShopSlot(), new QuestsSlot());
+        shop.AddChestCard("card", reward);
+        orders.SetQuest(new QuestData("First", [reward.Data], QuestState.Available));
+
+        Assert.True(Load<ShopSlot>(shop.ToString()).TryGetChestCardReward("card", out var card));
+        var loaded = Assert.IsType<RewardCurrency>(card.Reward.Value).Reward;
+        Assert.Equal((currency.GetType(), amount), (loaded.GetType(), loaded.Amount));
+        // The orders' reward records are kept for the file's sake alone, so their text is what must come back.
+        Assert.Contains($$"""{"$type":"Currency{{tariff}}""", orders.ToString(), StringComparison.Ordinal);
+        Assert.Equal(orders.ToString(), Load<QuestsSlot>(orders.ToString()).ToString());
+        Assert.Empty(game.Problems);
     }
 
     private static RewardCollection Nested() => new()

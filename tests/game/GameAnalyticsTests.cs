@@ -7,6 +7,7 @@ using Data.Analytics;
 using Data.Printer;
 using Data.Quests;
 using Game.Printer;
+using Tests.PlayTests;
 
 namespace Tests.GameTests;
 
@@ -95,6 +96,20 @@ public class GameAnalyticsTests
             "quest_canceled id=String:WindowVases tariff=: num=Int32:0",
             "quest_completed id=String:WindowVases tariff=: num=Int32:1",
             "quest_taken id=String:SpringWedding tariff=Tariff:Soft num=Int32:2");
+    }
+
+    [Fact]
+    public void A_saved_order_that_the_game_does_not_know_is_not_counted()
+    {
+        using var game = Start();
+        game.StartOrder("WindowVases");
+        game.Restart(meanwhile: () => game.EditSave("Quests", json => json.Replace("WindowVases", "Retired")));
+        game.Wait(1.Seconds());
+        Facade.UserProperties.Clear();
+
+        game.Slot<QuestsSlot>().Quests["WindowVases"]!.State.Value = QuestState.Done;
+
+        AssertProperties("m_quests_completed=Int32:1");
     }
 
     [Fact]

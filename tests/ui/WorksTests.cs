@@ -1,6 +1,7 @@
 using Core.UI.Modals;
 using Data;
 using Data.Printer;
+using Data.Quests;
 using Tests.PlayTests;
 using UI.PopUps;
 using UI.Printing;
@@ -111,6 +112,51 @@ public class WorksTests
         game.Tap("WorkCard");
 
         Assert.Equal((1, 0, false), (Cards().Count, Coins(game), game.Shows("NewItemPopUp")));
+    }
+
+    [Fact]
+    public void A_saved_print_of_an_item_that_the_game_does_not_know_holds_no_place_and_stays_in_the_save()
+    {
+        using var game = TestGame.Start().Settle();
+        game.Queue("BudVase");
+        game.Queue("Mug");
+
+        game.Restart(meanwhile: () => game.EditSave("Printer", json => json.Replace("\"BudVase\"", "\"Kazoo\"")));
+        game.Settle();
+
+        Assert.Equal(("Mug", "Mug", "2 free"), (Assert.Single(game.PrinterSlot.Works).SolidName,
+            Moves.Printer.ActiveWork.Value?.SolidName, game.TextOf("Add")));
+        Assert.Single(Cards());
+        game.Queue("BudVase");
+        game.Queue("Mug");
+        game.Restart();
+        Assert.Equal(["Mug", "BudVase", "Mug"], game.PrinterSlot.Works.Select(work => work.SolidName));
+        Assert.Matches("^{\"works\":\\[{\"progress\":[0-9.E-]+,\"qualityTier\":[0-9],\"solidName\":\"Kazoo\"},",
+            File.ReadAllText(game.Folder.File("Printer.slot")));
+    }
+
+    [Fact]
+    public void A_saved_order_that_the_game_does_not_know_takes_no_part_and_stays_in_the_save()
+    {
+        const string Orders = "MenuBar/Quests/Badge";
+        using var game = TestGame.Start();
+        game.Make("BudVase");
+        game.StartOrder("WindowVases");
+        game.Order("PlaygroundCup").State.Value = QuestState.Done;
+
+        game.Restart(meanwhile: () => game.EditSave(
+            "Quests", json => json.Replace("WindowVases", "Retired").Replace("PlaygroundCup", "Forgotten")));
+        Assert.Equal("1", game.Settle().TextOf(Orders));
+        game.StartOrder("WindowVases");
+        Assert.False(game.Settle().Shows(Orders));
+        var coins = Coins(game);
+        Finish(game, "BudVase", tier: 1);
+        Cards()[0].button.OnClick.Raise();
+
+        Assert.Equal((coins, 0.25f), (Coins(game), game.Order("WindowVases").Progress.Value));
+        game.Restart();
+        Assert.Equal(
+            (QuestState.InProgress, QuestState.Done), (game.Order("Retired").State.Value, game.Order("Forgotten").State.Value));
     }
 
     [Fact]

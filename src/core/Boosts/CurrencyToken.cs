@@ -1,13 +1,17 @@
+using Core.Progress;
 using Core.Trade;
+using Newtonsoft.Json;
 
 namespace Core.Boosts;
 
 /// <summary>A number of boost tokens.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+[SavedAs("CurrencyToken")]
 public sealed class CurrencyToken : ICurrency
 {
     public static readonly Tariff Tariff = new("Token");
 
-    public int amount;
+    [JsonProperty] public int amount;
 
     public double Amount
     {

@@ -153,6 +153,12 @@ public sealed class LocalDistributor : Distributor
     {
         var path = SlotNameToPath(write.Name);
         Directory.CreateDirectory(slotsPath);
+        // Whatever else stands where the slot's files go would stop the slot from being saved, for good.
+        foreach (var place in (string[])[path, path + SafeFile.StagedSuffix])
+        {
+            if (SafeFile.MoveAsideUnlessFile(place) is { } aside)
+                LogWarning($"{place} is no file and is kept as {aside}");
+        }
         if (write.MustKeepOldFile && File.Exists(path))
             KeepUnreadable(path);
         SafeFile.Stage(path, [.. encoding.Preamble, .. encoding.GetBytes(write.Text)]);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.Serialization;
 using Core.Reactive;
 using Newtonsoft.Json;
@@ -13,6 +14,10 @@ public abstract class Slot
 {
     private byte dirtyBits;
     private JsonSerializerSettings? jsonSettings;
+
+    // What could not be written, and when: the same content fails the same way, and is reported only once.
+    private int? unwritableRevision;
+    private string? reportedFailure;
 
     protected Slot(string? name = null)
     {
@@ -62,20 +67,32 @@ public abstract class Slot
         var reader = new SlotReader(JsonSettings);
         reader.Fill(this, data);
         if (reader.Failure is { } failure)
-            LogFailure(failure, "deserializing");
+            LogFailure(failure, "deserializing", failure.Message);
         return reader.IsWhole;
     }
 
-    /// <summary>The slot's JSON text; null when it cannot be written.</summary>
+    /// <summary>The slot's JSON text; null when it cannot be written. A failure is logged once, until it changes.</summary>
     internal string? Serialize()
     {
+        if (unwritableRevision == Revision)
+            return null;
+
+        var text = new StringWriter(CultureInfo.InvariantCulture);
+        using var writer = new JsonTextWriter(text);
         try
         {
-            return JsonConvert.SerializeObject(this, JsonSettings);
+            JsonSerializer.CreateDefault(JsonSettings).Serialize(writer, this);
+            (unwritableRevision, reportedFailure) = (null, null);
+            return text.ToString();
         }
         catch (Exception failure)
         {
-            LogFailure(failure, "serializing");
+            unwritableRevision = Revision;
+            // The writer stands where the failure struck, which names the value that could not be written.
+            var message = writer.Path is { Length: > 0 } path ? $"{failure.Message} Path '{path}'." : failure.Message;
+            if (message != reportedFailure)
+                LogFailure(failure, "serializing", message);
+            reportedFailure = message;
             return null;
         }
     }
@@ -88,9 +105,9 @@ public abstract class Slot
         ReactiveUtility.ListenAllChangesRecursively(this, SetDirty, listen: true);
     }
 
-    private void LogFailure(Exception failure, string activity)
+    private void LogFailure(Exception failure, string activity, string message)
     {
-        var summary = $"Exception '{failure.GetType().FullName}' occurred while {activity} {Name}: {failure.Message}";
+        var summary = $"Exception '{failure.GetType().FullName}' occurred while {activity} {Name}: {message}";
         Log.Write(LogLevel.Exception, $"{summary}, detruncated callstack:");
         var frames = failure.StackTrace?.Split(" at ", StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         foreach (var frame in frames ?? [])

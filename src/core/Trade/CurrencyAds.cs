@@ -1,8 +1,12 @@
 using Brimlock.Localization;
+using Core.Progress;
+using Newtonsoft.Json;
 
 namespace Core.Trade;
 
 /// <summary>The price of one rewarded video.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+[SavedAs("CurrencyAds")]
 public readonly struct CurrencyAds : ICurrency
 {
     public static readonly Tariff Tariff = new("Ads");

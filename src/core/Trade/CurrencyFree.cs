@@ -1,8 +1,12 @@
 using Brimlock.Localization;
+using Core.Progress;
+using Newtonsoft.Json;
 
 namespace Core.Trade;
 
 /// <summary>The price of what costs nothing.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+[SavedAs("CurrencyFree")]
 public readonly struct CurrencyFree : ICurrency
 {
     public static readonly Tariff Tariff = new("Free");

@@ -1,6 +1,7 @@
 using System.Runtime.Serialization;
 using Core.Progress;
 using Core.Reactive;
+using Data.Bundles;
 using Newtonsoft.Json;
 
 namespace Data.Printer;
@@ -11,6 +12,7 @@ public sealed partial class PrinterSlot : Slot
     // An overfull spool loads as it is, up to where the time it lasts would no longer fit into a time span.
     private const float MaxSavedFilament = 1000f;
 
+    // Every saved work, in order. Those of items that the game does not know are kept for a build that knows them again.
     [JsonProperty] private readonly List<Work> works = [];
     [JsonProperty] private readonly Dictionary<PrinterProperty, PrinterPropertyState> properties = [];
 
@@ -18,6 +20,9 @@ public sealed partial class PrinterSlot : Slot
     [JsonProperty] internal int sumProperties;
 
     [JsonProperty] private readonly ReactiveValue<float> filament = new(Scalar.Clamp01);
+
+    // The works that take part: they hold the memory's places, print and are collected.
+    private readonly List<Work> known = [];
 
     public PrinterSlot() => Reinit(default);
 
@@ -37,7 +42,8 @@ public sealed partial class PrinterSlot : Slot
 
     public Signal<PrinterPropertyState, int> OnStepChanged { get; } = new();
 
-    public IReadOnlyList<Work> Works => works;
+    /// <summary>The queue, without the saved works of items that the game does not know.</summary>
+    public IReadOnlyList<Work> Works => known;
 
     public IReadOnlyCollection<PrinterPropertyState> Properties => properties.Values;
 
@@ -52,22 +58,24 @@ public sealed partial class PrinterSlot : Slot
     {
         var work = new Work(this, bundleItemName);
         works.Add(work);
+        known.Add(work);
         SetDirty();
         OnWorkAdded.Raise(work);
-        OnWorksChanged.Raise(works);
+        OnWorksChanged.Raise(known);
         return work;
     }
 
     public void RemoveWork(Work work)
     {
-        if (!works.Remove(work))
+        if (!known.Remove(work))
         {
             Log.Warning($"Removing of {nameof(Work)} {work} which is not presented");
             return;
         }
+        works.Remove(work);
         SetDirty();
         OnWorkRemoved.Raise(work);
-        OnWorksChanged.Raise(works);
+        OnWorksChanged.Raise(known);
     }
 
     [OnDeserialized]
@@ -76,6 +84,8 @@ public sealed partial class PrinterSlot : Slot
         works.RemoveAll(work => work.SolidName is null);
         foreach (var work in works)
             work.Reinit(this);
+        known.Clear();
+        known.AddRange(works.Where(IsKnown));
 
         foreach (var (property, state) in properties)
             state.Reinit(this, property);
@@ -84,5 +94,14 @@ public sealed partial class PrinterSlot : Slot
 
         if (filament.Value is < 0f or > MaxSavedFilament)
             filament.Value = Scalar.Clamp01(filament.Value);
+    }
+
+    private static bool IsKnown(Work work)
+    {
+        if (BundlesInfo.Instance.TryGet(work.SolidName, out BundleItem? _))
+            return true;
+        Log.Warning(
+            $"{nameof(PrinterSlot)}: the saved print of '{work.SolidName}' is of no known item; it is kept and holds no place");
+        return false;
     }
 }

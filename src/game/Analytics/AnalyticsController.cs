@@ -146,7 +146,7 @@ public sealed class AnalyticsController : SingletonBehaviour<AnalyticsController
 
     private static void OnQuestChanged(QuestsSlot quests, QuestData quest)
     {
-        var num = quests.Quests.Values.Count(other => other.State.Value > QuestState.Available);
+        var num = quests.Quests.Values.Count(other => other.State.Value > QuestState.Available && IsKnown(other));
         var parameters = new Dictionary<string, object?>
         {
             ["id"] = quest.Id,
@@ -169,6 +169,10 @@ public sealed class AnalyticsController : SingletonBehaviour<AnalyticsController
                 break;
         }
 
-        Stat("m_quests_available").Value = quests.Quests.Values.Count(other => other.State.Value == QuestState.Available);
+        Stat("m_quests_available").Value =
+            quests.Quests.Values.Count(other => other.State.Value == QuestState.Available && IsKnown(other));
     }
+
+    // A saved order that the game does not know is kept, but counts for nothing.
+    private static bool IsKnown(QuestData quest) => QuestsInfo.Instance.GetQuest(quest.Id) != null;
 }

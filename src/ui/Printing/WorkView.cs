@@ -56,10 +56,12 @@ public sealed class WorkView : SceneComponent
             icon?.Sprite = item.Icon;
     }
 
+    // A saved order that the game does not know is no order in progress, whatever its state says.
     private static bool IsWantedByOrder(BundleItem item, int qualityTier) =>
         Progress.Instance.Get<QuestsSlot>().Quests.Values
-            .FirstOrDefault(each => each?.State.Value == QuestState.InProgress) is { } order
-        && QuestsInfo.Instance.GetQuest(order.Id) is { } definition
+            .Where(each => each?.State.Value == QuestState.InProgress)
+            .Select(order => QuestsInfo.Instance.GetQuest(order.Id))
+            .FirstOrDefault(definition => definition != null) is { } definition
         && definition.Goals.OfType<QuestGoalPrintBundleItem>().Any(goal => goal.Item == item && goal.QualityMin <= qualityTier);
 
     private bool TryGetItem([NotNullWhen(true)] out BundleItem? item) => BundlesInfo.Instance.TryGet(work?.SolidName ?? "", out item);

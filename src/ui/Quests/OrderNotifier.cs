@@ -21,7 +21,9 @@ public sealed class OrderNotifier : SceneComponent, IMissNoteNotifier
     public void CheckQuest(QuestData quest)
     {
         var state = quest.State.Value;
-        var counts = state == QuestState.Done || (state == QuestState.Available && quest.Id == missedQuest?.Name);
+        // A saved order that the game does not know could never be claimed.
+        var counts = (state == QuestState.Done && QuestsInfo.Instance.GetQuest(quest.Id) != null)
+            || (state == QuestState.Available && quest.Id == missedQuest?.Name);
         if (counts ? missedQuests.Add(quest) : missedQuests.Remove(quest))
             OnMissedActionsCountChanged.Raise(missedQuests.Count);
     }

@@ -131,11 +131,11 @@ public class SlotFileTests
     public void A_damaged_file_that_cannot_be_copied_is_left_alone_while_the_others_are_saved()
     {
         using var app = new SavingApp(("Wallet.slot", "???"));
-        Directory.CreateDirectory(app.WalletFile + ".unreadable-1.tmp");
 
         Wallet.coins.Value = 10;
         Sample.money.Value = 4;
-        app.Restart();
+        using (File.Open(app.WalletFile, FileMode.Open, FileAccess.Read, FileShare.None))
+            app.Restart();
 
         Assert.Equal("???", File.ReadAllText(app.WalletFile));
         Assert.Equal(4, Sample.money.Value);
@@ -156,22 +156,75 @@ public class SlotFileTests
     [InlineData(true)]
     public void A_failed_write_leaves_the_old_file_and_saving_resumes(bool diskIsFull)
     {
-        // Only Linux has a device that is always full; elsewhere both cases are a refused write.
+        // Only Linux has a device that is always full; elsewhere both cases are a file that stands in the folder's place.
         diskIsFull &= OperatingSystem.IsLinux();
         using var app = new SavingApp(("Wallet.slot", """{"coins":3}"""));
         var errors = new List<Distributor.Error>();
         Progress.Instance.OnError.AddListener(errors.Add);
-        var temporary = app.WalletFile + ".tmp";
-        var obstacle = diskIsFull ? File.CreateSymbolicLink(temporary, "/dev/full") : Directory.CreateDirectory(temporary);
+        var (folder, away) = (app.Folder.Path, app.Folder.Path + "-away");
+        Action clear;
+        if (diskIsFull)
+        {
+            clear = File.CreateSymbolicLink(app.WalletFile + ".tmp", "/dev/full").Delete;
+        }
+        else
+        {
+            Directory.Move(folder, away);
+            File.WriteAllText(folder, "");
+            clear = () =>
+            {
+                File.Delete(folder);
+                Directory.Move(away, folder);
+            };
+        }
 
         Wallet.coins.Value = 4;
         app.Host.Advance(2.5);
 
-        Assert.Equal("""{"coins":3}""", File.ReadAllText(app.WalletFile));
         Assert.Equal(diskIsFull ? (2, 0) : (0, 2), (errors.Count(e => e == Distributor.Error.OutOfMemory), app.Problems.Count));
-        obstacle.Delete();
+        clear();
+        Assert.Equal("""{"coins":3}""", File.ReadAllText(app.WalletFile));
         app.Host.Advance(1.2);
         Assert.Equal("""{"coins":4}""", File.ReadAllText(app.WalletFile));
+    }
+
+    [Theory]
+    [InlineData("Wallet.slot", "folder")]
+    [InlineData("Wallet.slot", "dangling link")]
+    [InlineData("Wallet.slot", "link to a folder")]
+    [InlineData("Wallet.slot.tmp", "folder")]
+    [InlineData("Wallet.slot.tmp", "dangling link")]
+    [InlineData("Wallet.slot.tmp", "link to a folder")]
+    public void What_stands_in_a_slots_way_and_is_no_file_is_kept_beside_it_and_the_slot_is_saved(string place, string kind)
+    {
+        using var app = new SavingApp(("Sample.slot", """{"last":7}"""));
+        var (obstacle, elsewhere, nowhere) = (app.Folder.File(place), app.Folder.File("elsewhere"), app.Folder.File("nowhere"));
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(elsewhere).FullName, "mine.txt"), "mine");
+        var link = kind switch
+        {
+            "folder" => Directory.CreateDirectory(obstacle).LinkTarget,
+            "dangling link" => File.CreateSymbolicLink(obstacle, nowhere).LinkTarget,
+            _ => Directory.CreateSymbolicLink(obstacle, elsewhere).LinkTarget,
+        };
+        if (kind == "folder")
+            File.WriteAllText(Path.Combine(obstacle, "mine.txt"), "mine");
+        app.Restart();
+        Assert.Equal(7, Sample.last);
+
+        Wallet.coins.Value = 5;
+        app.Host.Advance(1.2);
+        Assert.Equal([$"LocalDistributor: {obstacle} is no file and is kept as {obstacle}.unreadable-1"], app.Logged(LogLevel.Warning));
+        Wallet.coins.Value = 6;
+        app.Restart();
+
+        Assert.Equal(6, Wallet.coins.Value);
+        var kept = new FileInfo(obstacle + ".unreadable-1");
+        Assert.Equal(link, kept.LinkTarget);
+        if (kind == "folder")
+            Assert.Equal("mine", File.ReadAllText(Path.Combine(kept.FullName, "mine.txt")));
+        Assert.False(Path.Exists(nowhere));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(elsewhere, "mine.txt")));
+        Assert.Empty(app.Problems);
     }
 
     [Fact]
@@ -187,18 +240,33 @@ public class SlotFileTests
     }
 
     [Fact]
-    public void A_slot_that_cannot_be_serialized_keeps_its_file()
+    public void A_slot_that_cannot_be_written_is_reported_once_keeps_its_file_and_is_saved_again_once_it_can_be()
     {
         using var app = new SavingApp(("Sample.slot", """{"last":7}"""));
 
         Sample.prize.Value = new SampleSlot.UntaggedPrize();
-        Wallet.coins.Value = 1;
-        app.Host.Advance(1.2);
+        for (var second = 1; second <= 4; second++)
+        {
+            Wallet.coins.Value = second;
+            Sample.money.Value = second;
+            app.Host.Advance(1.2);
+        }
+        app.Host.Advance(3);
 
-        Assert.Matches("occurred while serializing Sample", Assert.Single(app.Logged(LogLevel.Exception)));
+        Assert.Equal(
+            "Exception 'Newtonsoft.Json.JsonSerializationException' occurred while serializing Sample: "
+                + "Tests.CoreTests.SampleSlot+UntaggedPrize has no type tag. Path 'prize'., detruncated callstack:",
+            Assert.Single(app.Logged(LogLevel.Exception)));
+        Assert.Single(app.Logged(LogLevel.Error), "detruncated end.");
         Assert.Equal(("{}", true), (Sample.ToString(), Sample.IsDirty(0)));
+        Assert.Equal("""{"last":7}""", File.ReadAllText(app.Folder.File("Sample.slot")));
+        Assert.Equal("""{"coins":4}""", File.ReadAllText(app.WalletFile));
+
+        Sample.prize.Value = new SampleSlot.Medal { metal = "gold" };
         app.Restart();
-        Assert.Equal((7, 1), (Sample.last, Wallet.coins.Value));
+
+        Assert.Equal((4.0, "gold", 4), (Sample.money.Value, (Sample.prize.Value as SampleSlot.Medal)?.metal, Wallet.coins.Value));
+        Assert.Empty(app.Problems);
     }
 
     [Fact]
