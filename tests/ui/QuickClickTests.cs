@@ -7,6 +7,8 @@ namespace Tests.UITests;
 /// <summary>A second click that follows the first as closely as in a double click, while the screen is still changing.</summary>
 public class QuickClickTests
 {
+    private const double Gap = 0.05;
+
     public enum Road
     {
         SellTwice,
@@ -15,17 +17,17 @@ public class QuickClickTests
     }
 
     [Theory]
-    [InlineData(Road.SellTwice, 0.1, "MenuPrinterModal", "MenuPrinterModal PrinterPropertyModal")]
-    [InlineData(Road.TakeTheOrderTwice, 0.1, "MenuPrinterModal", "MenuPrinterModal PrinterPropertyModal")]
-    [InlineData(Road.FinishedCardThenVideo, 0.05, "MenuPrinterModal NewItemPopUp", "MenuPrinterModal NewItemPopUp video")]
+    [InlineData(Road.SellTwice, "MenuPrinterModal", "MenuPrinterModal PrinterPropertyModal")]
+    [InlineData(Road.TakeTheOrderTwice, "MenuPrinterModal", "MenuPrinterModal PrinterPropertyModal")]
+    [InlineData(Road.FinishedCardThenVideo, "MenuPrinterModal NewItemPopUp", "MenuPrinterModal NewItemPopUp video")]
     public void A_quick_second_click_waits_for_the_screen_that_the_first_one_opened_or_uncovered(
-        Road road, double gap, string afterQuickClick, string afterSettledClick)
+        Road road, string afterQuickClick, string afterSettledClick)
     {
         using var game = TestGame.Start(content => ScriptedFacade.AddTo(content));
         var (first, second) = Prepare(game, road);
 
         game.Host.Click(first);
-        game.Host.Advance(gap);
+        game.Host.Advance(Gap);
         var spot = second();
         game.Host.Click(spot);
         game.Settle();
