@@ -14,12 +14,14 @@ public class QuickClickTests
         SellTwice,
         TakeTheOrderTwice,
         FinishedCardThenVideo,
+        AddTwice,
     }
 
     [Theory]
     [InlineData(Road.SellTwice, "MenuPrinterModal", "MenuPrinterModal PrinterPropertyModal")]
     [InlineData(Road.TakeTheOrderTwice, "MenuPrinterModal", "MenuPrinterModal PrinterPropertyModal")]
-    [InlineData(Road.FinishedCardThenVideo, "MenuPrinterModal NewItemPopUp", "MenuPrinterModal NewItemPopUp video")]
+    [InlineData(Road.FinishedCardThenVideo, "MenuPrinterModal NewItemPopUp print", "MenuPrinterModal NewItemPopUp print video")]
+    [InlineData(Road.AddTwice, "MenuPrinterModal MenuBundlesModal", "MenuPrinterModal MenuBundlesModal print")]
     public void A_quick_second_click_waits_for_the_screen_that_the_first_one_opened_or_uncovered(
         Road road, string afterQuickClick, string afterSettledClick)
     {
@@ -31,10 +33,10 @@ public class QuickClickTests
         var spot = second();
         game.Host.Click(spot);
         game.Settle();
-        Assert.Equal(afterQuickClick, Shown());
+        Assert.Equal(afterQuickClick, Shown(game));
 
         game.TapAt(spot);
-        Assert.Equal(afterSettledClick, Shown());
+        Assert.Equal(afterSettledClick, Shown(game));
         Assert.Empty(game.Problems);
     }
 
@@ -50,9 +52,12 @@ public class QuickClickTests
                 game.Make("BudVase", 2);
                 var take = Middle(game.Settle().Tap("MenuBar/Quests").Wait(1.Seconds()).Tap("Bubble"), "Take");
                 return (take, () => take);
-            default:
+            case Road.FinishedCardThenVideo:
                 Finish(game, tier: 2);
                 return (Middle(game.Settle(), "WorkCard"), () => Middle(game, "Improve"));
+            default:
+                var add = Middle(game.Settle(), "Add");
+                return (add, () => add);
         }
     }
 
@@ -65,8 +70,9 @@ public class QuickClickTests
 
     private static Vector2 Middle(TestGame game, string path) => ScreenPieces.One(path).UIRect.ScreenRect.Center;
 
-    private static string Shown() => string.Join(' ', [
+    private static string Shown(TestGame game) => string.Join(' ', [
         .. Modal.Stack.Select(modal => modal.GetType().Name),
+        .. Enumerable.Repeat("print", game.PrinterSlot.Works.Count),
         .. Enumerable.Repeat("video", ScriptedFacade.Current.VideosShown),
     ]);
 }

@@ -11,6 +11,9 @@ public class ClipPlayer(params Clip[] clips) : SceneComponent
     /// <summary>The clip that is running, until its end has been posed.</summary>
     public Clip? Playing => playing;
 
+    /// <summary>Raised when a clip starts from its beginning.</summary>
+    public Signal<Clip> OnStarted { get; } = new();
+
     /// <summary>Raised once a clip has been posed at its end; a looping clip has none.</summary>
     public Signal<Clip> OnFinished { get; } = new();
 
@@ -24,6 +27,7 @@ public class ClipPlayer(params Clip[] clips) : SceneComponent
             return;
         (playing, elapsed) = (clip, 0f);
         clip.Pose(0f);
+        OnStarted.Raise(clip);
     }
 
     protected override void OnEnabled()

@@ -5,9 +5,9 @@ using Engine.UI;
 namespace Core.UI.Modals;
 
 /// <summary>
-/// A screen with its own canvas, which is in the modal stack from its first frame until it is destroyed. While its clip
-/// ending in "Show" plays, and from a hide on, it holds the pointer but hears nothing: a click lands on neither what has
-/// just appeared nor what a closing modal is about to uncover.
+/// A screen with its own canvas, which is in the modal stack from its first frame until it is destroyed. While a clip
+/// ending in "Show" plays on it or in it (a dialog popping in, a menu's drawer sliding up), and from a hide on, it holds
+/// the pointer but hears nothing: a click lands on neither what has just appeared nor what a closing modal uncovers.
 /// </summary>
 public abstract class CanvasModal<T> : SceneComponent, IModal where T : CanvasModal<T>
 {
@@ -134,18 +134,19 @@ public abstract class CanvasModal<T> : SceneComponent, IModal where T : CanvasMo
 
     private void HearNothingWhileOpening()
     {
-        if (Group == null || SceneObject.Get<ClipPlayer>() is not { Playing: { } opening } player
-            || opening != ClipEndingIn(player, ShowClip))
-        {
+        if (Group == null)
             return;
-        }
 
-        IsInteractable = false;
-        this.Listen(player.OnFinished, clip =>
+        foreach (var player in SceneObject.FindAllBelow<ClipPlayer>(includeInactive: true))
         {
-            if (clip == opening && !isHiding)
-                IsInteractable = true;
-        });
+            if (ClipEndingIn(player, ShowClip) is not { } opening)
+                continue;
+            // A menu that comes back from under another one plays its opening again.
+            this.Listen(player.OnStarted, clip => IsInteractable &= clip != opening);
+            this.Listen(player.OnFinished, clip => IsInteractable |= clip == opening && !isHiding);
+            if (player.Playing == opening)
+                IsInteractable = false;
+        }
     }
 
     private async Task RebuildLayoutAsync()
