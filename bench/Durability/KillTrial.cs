@@ -62,7 +62,7 @@ public static class KillTrial
         using var game = new LiveGame(program, folder);
         if (moment == Moment.WhileSavingTimeAway)
         {
-            game.Program.WaitUntil(() => game.Program.Output.Any(line => line.Contains("Time synced")), "the clock");
+            game.Window.WaitForLog("Time synced");
             KillInMidSave(game, folder, random);
             return null;
         }

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Desktop;
 
-/// <summary>Writes the log to standard output and to a file. A full file replaces the one older file, which bounds both.</summary>
+/// <summary>
+/// Writes the log to a file, and what goes wrong also to standard output. A full file replaces the one older file, which
+/// bounds both.
+/// </summary>
 internal sealed class LogWriter(string folder, TextWriter output)
 {
     public const int MaxFileBytes = 512 << 10;
@@ -17,23 +20,38 @@ internal sealed class LogWriter(string folder, TextWriter output)
         var line = entry.ToString();
         lock (gate)
         {
-            try
-            {
-                output.WriteLine(line);
-                Append(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}\n"));
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                // There is nowhere left to report it, and the game must go on.
-            }
+            // Information comes every second or two, too often for a terminal: the file keeps it, unless it cannot.
+            var isKept = TryAppend(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}\n"));
+            if (entry.Level != LogLevel.Info || !isKept)
+                TryShow(line);
         }
     }
 
-    private void Append(string text)
+    private bool TryAppend(string text)
     {
-        var bytes = Encoding.UTF8.GetBytes(text);
-        if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > MaxFileBytes)
-            file.MoveTo(olderPath, overwrite: true);
-        File.AppendAllBytes(path, bytes.AsSpan(0, Math.Min(bytes.Length, MaxFileBytes)));
+        try
+        {
+            var bytes = Encoding.UTF8.GetBytes(text);
+            if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > MaxFileBytes)
+                file.MoveTo(olderPath, overwrite: true);
+            File.AppendAllBytes(path, bytes.AsSpan(0, Math.Min(bytes.Length, MaxFileBytes)));
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private void TryShow(string line)
+    {
+        try
+        {
+            output.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // There is nowhere left to report it, and the game must go on.
+        }
     }
 }

@@ -10,6 +10,7 @@ public sealed class GameplayView : SceneComponent, IPressHandler, IClickHandler,
     public int passThroughMask;
 
     private readonly List<SceneObject> allHovered = [];
+    private readonly List<SceneObject> pressedThrough = [];
     private PrinterController? printer;
     private bool isLoad;
 
@@ -49,10 +50,18 @@ public sealed class GameplayView : SceneComponent, IPressHandler, IClickHandler,
     {
         allHovered.Clear();
         PointerHits.Collect(eventData.Position, allHovered);
+        if (methodName == PointerAction.Press)
+            pressedThrough.Clear();
         foreach (var hit in allHovered)
         {
-            if (hit != SceneObject && hit.IsInMask(passThroughMask))
-                PointerHits.Deliver(hit, methodName, eventData);
+            if (hit == SceneObject || !hit.IsInMask(passThroughMask))
+                continue;
+            if (methodName == PointerAction.Press)
+                pressedThrough.Add(hit);
+            // A click counts only where it was pressed, not on what has come under the pointer since.
+            else if (methodName == PointerAction.Click && !pressedThrough.Contains(hit))
+                continue;
+            PointerHits.Deliver(hit, methodName, eventData);
         }
     }
 }

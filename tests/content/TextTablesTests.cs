@@ -26,8 +26,31 @@ public partial class TextTablesTests
         });
     }
 
+    [Fact]
+    public void The_texts_say_click_as_a_desktop_game_does_and_call_the_spool_one_thing_in_russian()
+    {
+        var content = new ContentCatalog();
+        TextTables.Register(content);
+        using var app = new TestApp(content);
+        var texts = Localizator.GeneralTable!.table.Skip(1).Select(row => Localizator.GeneralTable.GetAll(row.Key)).ToArray();
+
+        Assert.DoesNotContain(texts.Select(text => text[DeviceLanguage.English]), text => Touching().IsMatch(text));
+        Assert.DoesNotContain(texts.Select(text => text[DeviceLanguage.Russian]), text => TouchingInRussian().IsMatch(text));
+        Assert.Empty(
+            from text in texts
+            where text[DeviceLanguage.English].Contains("spool", StringComparison.OrdinalIgnoreCase)
+                && !text[DeviceLanguage.Russian].Contains("катушк", StringComparison.OrdinalIgnoreCase)
+            select text[DeviceLanguage.Russian]);
+    }
+
     private static SortedSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\b(tap|touch)", RegexOptions.IgnoreCase)]
+    private static partial Regex Touching();
+
+    [GeneratedRegex(@"\b(тап|косн)", RegexOptions.IgnoreCase)]
+    private static partial Regex TouchingInRussian();
 }

@@ -32,7 +32,7 @@ public class ModalStackTests
     }
 
     [Fact]
-    public void An_animated_modal_stays_in_the_stack_without_input_until_it_is_destroyed()
+    public void An_animated_modal_stays_in_the_stack_and_holds_the_pointer_without_hearing_it_until_it_is_destroyed()
     {
         using var app = new TestApp(Screens);
         var (sheet, heard) = (Sheet.Instantiate()!, "");
@@ -42,9 +42,17 @@ public class ModalStackTests
         sheet.OnHidden.AddListener(() => heard += "hidden");
         sheet.animates = true;
 
+        var clicks = 0;
+        var beneath = SceneObject.UI("Beneath");
+        beneath.Add<Canvas>();
+        beneath.Add(new Image { IsPointerTarget = true });
+        beneath.Add<Button>().OnClick.AddListener(() => clicks++);
+        beneath.Spawn();
+
         sheet.Hide();
         app.Host.Step(2);
-        Assert.Equal(("1 show ", false), (heard, sheet.IsInteractable));
+        app.Host.Click(Screen.Size / 2f);
+        Assert.Equal(("1 show ", false, 0), (heard, sheet.IsInteractable, clicks));
 
         sheet.SceneObject.Destroy();
         app.Host.Step();
@@ -56,6 +64,7 @@ public class ModalStackTests
         var root = SceneObject.UI(name);
         root.Add<Canvas>();
         root.Add<BlockingGroup>();
+        root.Add(new Image { IsPointerTarget = true });
         return root.Add<Sheet>();
     }
 

@@ -47,7 +47,26 @@ public class ProgramTests
 
         folder.Dispose();
         log.Write(new LogEntry(LogLevel.Error, "two\nlines"));
-        Assert.EndsWith("\nerror two | lines\n", output.ToString());
+        Assert.Equal("error two | lines\n", output.ToString());
+    }
+
+    [Fact]
+    public void The_terminal_shows_what_went_wrong_and_the_file_keeps_every_line()
+    {
+        using var folder = new TempFolder();
+        using var output = new StringWriter();
+        var log = new LogWriter(folder.Path, output);
+
+        foreach (var level in Enum.GetValues<LogLevel>())
+            log.Write(new LogEntry(level, "saved"));
+        Assert.Equal(["warning saved", "error saved", "exception saved"], output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(
+            ["info saved", "warning saved", "error saved", "exception saved"],
+            File.ReadLines(folder.File("game.log")).Select(line => line.Split(' ', 3)[2]));
+
+        folder.Dispose();
+        log.Write(new LogEntry(LogLevel.Info, "nowhere else"));
+        Assert.EndsWith("\ninfo nowhere else\n", output.ToString());
     }
 
     [Theory]

@@ -71,8 +71,11 @@ public class WindowTests
         window.Program.Signal(signal);
 
         Assert.Equal(0, window.Program.WaitForExit());
-        Assert.All(window.Program.Output, line => Assert.StartsWith("info ", line));
-        Assert.EndsWith(window.Program.Output[^1] + "\n", File.ReadAllText(window.Folder.File("game.log")));
+        // The terminal hears only of what has gone wrong; the log keeps the rest.
+        Assert.Empty(window.Program.Output);
+        var logged = File.ReadAllLines(window.Folder.File("game.log"));
+        Assert.NotEmpty(logged);
+        Assert.All(logged, line => Assert.Equal("info", line.Split(' ')[2]));
     }
 
     private static JObject Saved(RealWindow window, string slot) =>

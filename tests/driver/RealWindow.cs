@@ -25,7 +25,8 @@ public sealed class RealWindow : IDisposable
         string? dataFolder = null,
         string[]? launcher = null)
     {
-        command = [.. launcher ?? [], PathOf(program), "--data-dir", dataFolder ?? Folder.Path, .. options ?? []];
+        DataFolder = dataFolder ?? Folder.Path;
+        command = [.. launcher ?? [], PathOf(program), "--data-dir", DataFolder, .. options ?? []];
         Screen = new VirtualScreen(screenSize);
         Program = StartCopy();
     }
@@ -35,6 +36,10 @@ public sealed class RealWindow : IDisposable
     public TempFolder Folder { get; } = new();
 
     public RunningProgram Program { get; private set; }
+
+    public string DataFolder { get; }
+
+    private string LogFile => Path.Combine(DataFolder, "game.log");
 
     /// <summary>The X window, for xdotool commands. Waits until it is on the screen.</summary>
     public string Id => WindowId ??= FindWindow();
@@ -53,10 +58,21 @@ public sealed class RealWindow : IDisposable
 
     private string? WindowId { get; set; }
 
+    /// <summary>Where the log stood when the program last started.</summary>
+    private long LogStart { get; set; }
+
     public static string PathOf(string program) => Path.Combine(AppContext.BaseDirectory, program);
 
     /// <summary>Another process on the same screen and data folder.</summary>
-    public RunningProgram StartCopy() => new(command[0], command[1..], Screen.Display);
+    public RunningProgram StartCopy()
+    {
+        LogStart = File.Exists(LogFile) ? new FileInfo(LogFile).Length : 0;
+        return new(command[0], command[1..], Screen.Display);
+    }
+
+    /// <summary>Waits for a line that the program has logged since it started. The terminal shows only the complaints.</summary>
+    public void WaitForLog(string text) =>
+        Program.WaitUntil(() => LoggedSinceStart().Contains(text, StringComparison.Ordinal), $"'{text}' in the log");
 
     /// <summary>Kills the program if it still runs, and starts it again.</summary>
     public void Restart()
@@ -115,6 +131,17 @@ public sealed class RealWindow : IDisposable
     {
         var (x, y) = OnScreen(frame, spot);
         return Screen.Pixel(x, y);
+    }
+
+    private string LoggedSinceStart()
+    {
+        if (!File.Exists(LogFile))
+            return "";
+        using var file = new FileStream(LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        // A log that has grown full since has started again from nothing.
+        file.Position = file.Length >= LogStart ? LogStart : 0;
+        using var reader = new StreamReader(file);
+        return reader.ReadToEnd();
     }
 
     private string FindWindow()

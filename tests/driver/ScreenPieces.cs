@@ -33,7 +33,18 @@ public static class ScreenPieces
         var hits = new List<SceneObject>();
         PointerHits.Collect(piece.UIRect.ScreenRect.Center, hits);
         var target = piece.FindAbove<Control>()?.Transform ?? piece.Transform;
-        return hits is [var top, ..] && top.Transform.IsWithin(target);
+        return hits is [var top, ..] && top.Transform.IsWithin(target) && !HearsNothing(top);
+    }
+
+    /// <summary>A modal that opens or closes holds the pointer, and its pieces do not hear it meanwhile.</summary>
+    private static bool HearsNothing(SceneObject hit)
+    {
+        for (var above = hit; above != null; above = above.Parent)
+        {
+            if (above.Get<BlockingGroup>() is { Interactable: false })
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Texts on screen that are cut off, or that show a tag, a placeholder or their key.</summary>

@@ -14,6 +14,8 @@ public sealed class WindowPlayer(params string[] options) : IDisposable
     /// <summary>How far in from its left edge a plate is bare, past its rounding and short of its caption.</summary>
     private const float BareShare = 0.09f;
 
+    private static readonly TimeSpan OpeningTime = TimeSpan.FromSeconds(0.25);
+
     public RealWindow Window { get; } = new(options: options);
 
     public TestGame Twin { get; } = TestGame.Start(
@@ -37,7 +39,10 @@ public sealed class WindowPlayer(params string[] options) : IDisposable
 
     public WindowPlayer Tap(string path, int times = 1)
     {
-        Window.Click(See(path), times);
+        var spot = See(path);
+        // Seen nearly in its colours, a dialog may still be popping in, and until it is done it takes no click.
+        Thread.Sleep(OpeningTime);
+        Window.Click(spot, times);
         for (var i = 0; i < times; i++)
             Twin.Tap(path);
         return this;

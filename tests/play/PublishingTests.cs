@@ -122,12 +122,12 @@ public class PublishingTests
         window.Click(accept);
         window.WaitForColor(deny, Theme.Action, tolerance: 0.1f);
         window.Click(deny);
-        window.Program.WaitForLine("Init SDK with ADS!");
+        window.WaitForLog("Init SDK with ADS!");
         window.Program.Signal("TERM");
         window.Program.WaitForExit();
         window.Restart();
 
-        window.Program.WaitForLine("""Use consent from player prefs: {"AskState":2,"ShowPersonalized":false""");
+        window.WaitForLog("""Use consent from player prefs: {"AskState":2,"ShowPersonalized":false""");
 
         static Vector2 SpotBesideCaption(string button)
         {

@@ -64,21 +64,38 @@ public class HudTests
         Assert.Equal("", game.Wait(TimeSpan.FromSeconds(2.1)).TextOf("QualityMessage"));
     }
 
+    public enum Press
+    {
+        OnIt,
+        BesideIt,
+        BeforeItAppeared,
+    }
+
     [Theory]
-    [InlineData(Hud.PassThroughLayer, 1)]
-    [InlineData("Other", 0)]
-    public void The_surface_passes_clicks_on_to_its_layer_only(string layer, int expected)
+    [InlineData(Hud.PassThroughLayer, Press.OnIt, 1)]
+    [InlineData("Other", Press.OnIt, 0)]
+    [InlineData(Hud.PassThroughLayer, Press.BesideIt, 0)]
+    [InlineData(Hud.PassThroughLayer, Press.BeforeItAppeared, 0)]
+    public void The_surface_passes_on_to_its_layer_only_what_was_clicked_where_it_was_pressed(string layer, Press press, int expected)
     {
         using var game = TestGame.Start().Settle();
         var clicks = 0;
-        var under = SceneObject.UI("Under");
-        under.Layer = Layers.Named(layer);
+        var lower = SceneObject.UI("Lower");
+        (lower.UIRect.AnchorMin, lower.UIRect.AnchorMax, lower.Layer) = (Vector2.Zero, new Vector2(1f, 0.68f), Layers.Named(layer));
+        lower.Add(new Image { IsPointerTarget = true });
+        lower.Add<Button>().OnClick.AddListener(() => clicks++);
+        var under = SceneObject.UI("Under", lower);
         under.Add(new Canvas { SortingOrder = int.MinValue });
-        under.Add(new Image { IsPointerTarget = true });
-        under.Add<Button>().OnClick.AddListener(() => clicks++);
-        under.Spawn();
+        if (press != Press.BeforeItAppeared)
+            under.Spawn();
+        game.Settle();
 
-        game.Settle().TapAt(OnThePrinter);
+        var spot = Screen.Size * new Vector2(0.5f, 0.62f);
+        game.Host.Send(InputEvent.Press(press == Press.BesideIt ? Screen.Size * new Vector2(0.5f, 0.74f) : spot));
+        if (press == Press.BeforeItAppeared)
+            under.Spawn();
+        game.Host.Send(InputEvent.Move(spot));
+        game.Host.Send(InputEvent.Release(spot));
 
         Assert.Equal(expected, clicks);
     }

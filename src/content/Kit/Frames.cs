@@ -53,12 +53,14 @@ public static class Frames
         void Pose(float opacity, float size, bool isOpening)
         {
             // Fading in where another dialog has just gone, the veil would let the room flash through.
-            takesOver |= Modal.Stack.Any(other => other is not (MenuModal or Message) && other.SceneObject.IsDoomed);
+            takesOver |= Modal.Stack.Any(other => other is not (MenuModal or Message) && IsGoing(other.SceneObject));
             shade.UIRect.Tint = Color.White with { A = takesOver && isOpening ? 1f : opacity };
             card.UIRect.Tint = Color.White with { A = opacity };
             card.Transform.LocalScale = new Vector3(float.Lerp(0.85f, 1f, size));
         }
     }
+
+    private static bool IsGoing(SceneObject modal) => modal.IsDoomed || modal.Get<ClipPlayer>()?.Playing?.Name == "Hide";
 
     /// <summary>
     /// A menu's drawer, which stands on the menu bar and slides in. The camera frames its subject in the room left above.

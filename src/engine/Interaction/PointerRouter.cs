@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Engine.Interaction;
 
 /// <summary>Turns the raw moves, presses and releases of the pointer into events for the objects under it.</summary>
@@ -107,8 +109,14 @@ internal sealed class PointerRouter
 
     private static bool TakesPresses(SceneComponent component) => component is IPressHandler or IClickHandler;
 
+    /// <summary>None when the pointer rests on a group that hears nothing: what it covers hears nothing either.</summary>
     private SceneObject? Nearest(Func<SceneComponent, bool> handles)
     {
+        for (var above = top; above != null; above = above.Parent)
+        {
+            if (above.Get<BlockingGroup>() is { Interactable: false })
+                return null;
+        }
         for (var candidate = top; candidate != null; candidate = candidate.Parent)
         {
             foreach (var component in candidate.Components)

@@ -8,6 +8,15 @@ public class ClipPlayer(params Clip[] clips) : SceneComponent
 
     public IReadOnlyList<Clip> Clips => clips;
 
+    /// <summary>The clip that is running, until its end has been posed.</summary>
+    public Clip? Playing => playing;
+
+    /// <summary>Raised when a clip starts from its beginning.</summary>
+    public Signal<Clip> OnStarted { get; } = new();
+
+    /// <summary>Raised once a clip has been posed at its end; a looping clip has none.</summary>
+    public Signal<Clip> OnFinished { get; } = new();
+
     /// <summary>The clip that starts whenever the player is enabled, if any.</summary>
     public string? AutoPlay { get; init; }
 
@@ -18,6 +27,7 @@ public class ClipPlayer(params Clip[] clips) : SceneComponent
             return;
         (playing, elapsed) = (clip, 0f);
         clip.Pose(0f);
+        OnStarted.Raise(clip);
     }
 
     protected override void OnEnabled()
@@ -37,5 +47,7 @@ public class ClipPlayer(params Clip[] clips) : SceneComponent
         else if (elapsed >= clip.Length)
             playing = null;
         clip.Pose(playing == null ? 1f : elapsed / clip.Length);
+        if (playing == null)
+            OnFinished.Raise(clip);
     }
 }

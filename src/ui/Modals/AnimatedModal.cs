@@ -3,7 +3,10 @@ using Engine.Tweens;
 
 namespace UI.Modals;
 
-/// <summary>A modal that plays its clip ending in "Show" when made, and its clip ending in "Hide" before it goes.</summary>
+/// <summary>
+/// A modal that plays its clip ending in "Show" when made, and, as every canvas modal does, its clip ending in "Hide"
+/// before it goes.
+/// </summary>
 public abstract class AnimatedModal<T> : CanvasModal<T> where T : AnimatedModal<T>
 {
     public string? animationShow;
@@ -33,13 +36,5 @@ public abstract class AnimatedModal<T> : CanvasModal<T> where T : AnimatedModal<
         if (animation == null)
             Log.Warning(Name + " uses AnimatedModal without Animation component");
         Animate("Show");
-    }
-
-    protected override bool TryHideAnimated()
-    {
-        if (Animate("Hide") is not { } clip)
-            return false;
-        this.CallAfter(clip.Length - Clock.SmoothDeltaTime, DestroySelf);
-        return true;
     }
 }

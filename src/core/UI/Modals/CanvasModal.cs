@@ -1,14 +1,23 @@
 using Brimlock.Helpers.Events;
+using Engine.Tweens;
 using Engine.UI;
 
 namespace Core.UI.Modals;
 
-/// <summary>A screen with its own canvas, which is in the modal stack from its first frame until it is destroyed.</summary>
+/// <summary>
+/// A screen with its own canvas, which is in the modal stack from its first frame until it is destroyed. While a clip
+/// ending in "Show" plays on it or in it (a dialog popping in, a menu's drawer sliding up), and from a hide on, it holds
+/// the pointer but hears nothing: a click lands on neither what has just appeared nor what a closing modal uncovers.
+/// </summary>
 public abstract class CanvasModal<T> : SceneComponent, IModal where T : CanvasModal<T>
 {
+    private const string ShowClip = "Show";
+    private const string HideClip = "Hide";
+
     public BlockingGroup? modalGroup;
 
     private Canvas? canvas;
+    private bool isHiding;
 
     public static TypedEvent<T> OnShow => PerRun<Shared>.Value.OnShow;
 
@@ -27,13 +36,14 @@ public abstract class CanvasModal<T> : SceneComponent, IModal where T : CanvasMo
         set => Canvas.SortingOrder = value;
     }
 
+    /// <summary>Whether the pointer reaches the modal's pieces; either way it goes no further down.</summary>
     public bool IsInteractable
     {
-        get => Group?.BlocksRaycasts ?? true;
+        get => Group?.Interactable ?? true;
         set
         {
             if (Group is { } group)
-                group.BlocksRaycasts = value;
+                group.Interactable = value;
             else
                 Log.Warning($"{Name} has no raycast-blocking group to control it");
         }
@@ -49,8 +59,12 @@ public abstract class CanvasModal<T> : SceneComponent, IModal where T : CanvasMo
         return null;
     }
 
+    /// <summary>Closes the modal; a modal that is already closing goes on as it is.</summary>
     public void Hide()
     {
+        if (isHiding)
+            return;
+        isHiding = true;
         var animated = TryHideAnimated();
         OnWillHide();
         if (animated)
@@ -68,8 +82,15 @@ public abstract class CanvasModal<T> : SceneComponent, IModal where T : CanvasMo
         return string.IsNullOrWhiteSpace(customName) ? path : path[..(path.LastIndexOf('/') + 1)] + customName;
     }
 
-    /// <summary>Starts a closing animation that will destroy the modal; false when it has none.</summary>
-    protected virtual bool TryHideAnimated() => false;
+    /// <summary>Plays the clip ending in "Hide" and destroys the modal after it; false when there is no such clip.</summary>
+    protected virtual bool TryHideAnimated()
+    {
+        if (SceneObject.Get<ClipPlayer>() is not { } player || ClipEndingIn(player, HideClip) is not { } clip)
+            return false;
+        player.Play(clip.Name);
+        this.CallAfter(clip.Length - Clock.SmoothDeltaTime, SceneObject.Destroy);
+        return true;
+    }
 
     protected virtual void OnWillHide()
     {
@@ -80,6 +101,7 @@ public abstract class CanvasModal<T> : SceneComponent, IModal where T : CanvasMo
     protected override void OnFirstFrame()
     {
         Modal.PushTop(this);
+        HearNothingWhileOpening();
         OnShow.Raise((T)this);
     }
 
@@ -90,6 +112,16 @@ public abstract class CanvasModal<T> : SceneComponent, IModal where T : CanvasMo
         OnHidden.Raise();
     }
 
+    private static Clip? ClipEndingIn(ClipPlayer player, string suffix)
+    {
+        foreach (var clip in player.Clips)
+        {
+            if (clip.Name.EndsWith(suffix, StringComparison.Ordinal))
+                return clip;
+        }
+        return null;
+    }
+
     private static void RebuildChildrenFirst(UIRect rect)
     {
         foreach (var child in rect.Children)
@@ -98,6 +130,23 @@ public abstract class CanvasModal<T> : SceneComponent, IModal where T : CanvasMo
                 RebuildChildrenFirst(childRect);
         }
         Layouts.RebuildNow(rect);
+    }
+
+    private void HearNothingWhileOpening()
+    {
+        if (Group == null)
+            return;
+
+        foreach (var player in SceneObject.FindAllBelow<ClipPlayer>(includeInactive: true))
+        {
+            if (ClipEndingIn(player, ShowClip) is not { } opening)
+                continue;
+            // A menu that comes back from under another one plays its opening again.
+            this.Listen(player.OnStarted, clip => IsInteractable &= clip != opening);
+            this.Listen(player.OnFinished, clip => IsInteractable |= clip == opening && !isHiding);
+            if (player.Playing == opening)
+                IsInteractable = false;
+        }
     }
 
     private async Task RebuildLayoutAsync()
