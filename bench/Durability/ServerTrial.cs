@@ -61,7 +61,7 @@ public static class ServerTrial
             (last, longestGap) = (next, Math.Max(longestGap, (next.SavedAt - last.SavedAt).TotalSeconds));
         }
 
-        var unexpected = game.Complaints.Where(line => !line.Contains("time request failed") && !line.Contains("calendar"));
+        var unexpected = game.Complaints.Where(line => !line.Contains("time request failed") && !line.Contains("cannot be the present"));
         if (unexpected.FirstOrDefault() is { } complaint)
             throw new InvalidOperationException(complaint);
         return game.QuitsInOrder() ? longestGap : throw new InvalidOperationException("The game does not quit in order.");
