@@ -25,8 +25,9 @@ internal sealed record Damage(string Kind, byte[] Content, bool IsUnreadable)
     private static readonly string[] OwnTypes =
         ["TemporalActivation", "ConditionDouble", "RewardGacha", "RewardCollection", "RewardAsset"];
 
+    // With the nine files of a save, a count of kinds that shares no factor with nine pairs each kind with each file.
     private static readonly Func<byte[], Random, Damage>[] Kinds =
-        [Truncated, FlippedBits, WrongTypes, WildNumbers, UnknownNames, ForeignType, Nulls];
+        [Truncated, FlippedBits, WrongTypes, WildNumbers, UnknownNames, ForeignType, Nulls, NaughtyTexts, NaughtyNames, Huge];
 
     public static int KindCount => Kinds.Length;
 
@@ -76,6 +77,49 @@ internal sealed record Damage(string Kind, byte[] Content, bool IsUnreadable)
             {
                 record.Remove("$type");
                 record.AddFirst(new JProperty("$type", random.GetItems(isForeign ? ForeignTypes : OwnTypes, 1)[0]));
+            }
+        });
+    }
+
+    /// <summary>Every text a different naughty string: names of items, orders, chests and boosts, and moments.</summary>
+    private static Damage NaughtyTexts(byte[] sound, Random random) => Edit("naughty texts", sound, isUnreadable: false, document =>
+    {
+        var (start, texts) = (random.Next(NaughtyStrings.All.Count), document.Descendants().OfType<JValue>());
+        foreach (var (text, index) in texts.Where(value => value.Type == JTokenType.String).Select((text, index) => (text, index)))
+            text.Value = NaughtyStrings.At(start + index);
+    });
+
+    /// <summary>Every member and key a different naughty string.</summary>
+    private static Damage NaughtyNames(byte[] sound, Random random) => Edit("naughty names", sound, isUnreadable: false, document =>
+    {
+        var (start, members) = (random.Next(NaughtyStrings.All.Count), Some(document.Descendants().OfType<JProperty>(), random));
+        foreach (var (member, index) in members.Select((member, index) => (member, index)))
+        {
+            var name = NaughtyStrings.At(start + index);
+            member.Replace(new JProperty(((JObject)member.Parent!).ContainsKey(name) ? name + index : name, member.Value));
+        }
+    });
+
+    /// <summary>Megabytes of what a member holds, or of something the game does not know.</summary>
+    private static Damage Huge(byte[] sound, Random random)
+    {
+        var isKnown = random.Next(2) == 0;
+        // The preference store takes any text under any key.
+        var isSlot = sound.AsSpan().StartsWith(Encoding.UTF8.Preamble);
+        return Edit(isKnown ? "huge collection" : "huge unknown member", sound, isUnreadable: !isKnown && isSlot, document =>
+        {
+            var containers = document.Descendants().Where(token => token is JArray or JObject && token.HasValues).ToArray();
+            if (!isKnown || containers.Length == 0)
+            {
+                document.Add(new JProperty("Odd", new string('7', 8 << 20)));
+                return;
+            }
+            var container = (JContainer)random.GetItems(containers, 1)[0];
+            var children = container.Children().ToList();
+            for (var copy = 0; copy < 20_000; copy++)
+            {
+                var child = children[copy % children.Count].DeepClone();
+                container.Add(child is JProperty member ? new JProperty($"{member.Name}{copy}", member.Value) : child);
             }
         });
     }

@@ -41,6 +41,13 @@ public static class DamageTrial
         // The reader reports what it could not use as an exception, and goes on. Any other has escaped from somewhere.
         if (game.Logged(LogLevel.Exception).FirstOrDefault(line => !line.Contains("while deserializing")) is { } escaped)
             throw new InvalidOperationException(escaped);
+        // A file that the game has not written again may hold anything.
+        var written = SaveFiles.In(game.Folder.Path);
+        written.Remove(name, out var after);
+        if (after != null && !after.SequenceEqual(damage.Content))
+            written[name] = after;
+        if (Absurdities.In(written).FirstOrDefault() is { } absurd)
+            throw new InvalidDataException(absurd);
         var copies = Directory.GetFiles(game.Folder.Path, name + "*").Select(File.ReadAllBytes);
         if (damage.IsUnreadable && !copies.Any(copy => copy.SequenceEqual(damage.Content)))
             throw new InvalidDataException($"These bytes are lost: {Encoding.UTF8.GetString(damage.Content)}");

@@ -23,6 +23,7 @@ internal static class DurabilitySuite
         }
 
         DamageTrial.Run(cases: 1260, lanes: 3).WriteTo(report);
+        InputTrial.Run(cases: 900, lanes: 3).WriteTo(report);
         RandomInputTrial.Run(players: 50, inputsEach: 2000, lanes: 3).WriteTo(report);
         CultureTrial.Run("de-DE", "tr-TR", "fr-FR", "ru-RU", "sv-SE", "ar-SA", "fa-IR", "th-TH").WriteTo(report);
         ClockTrial.Run(3.Minutes(), 1.Hours(), TimeSpan.FromDays(365)).WriteTo(report);

@@ -5,6 +5,7 @@ using Data.Boosts;
 using Data.Bundles;
 using Data.Printer;
 using Data.Quests;
+using Engine.Hosting;
 using Game.Printer;
 
 namespace Bench.Durability;
@@ -45,11 +46,13 @@ internal sealed class SaveFiles(IDictionary<string, byte[]> files) : SortedDicti
     }
 
     /// <summary>Starts the headless game on a copy of these files.</summary>
-    public TestGame Play(int seed = 1) => TestGame.Start(configure: settings =>
-    {
-        WriteTo(settings.DataFolder);
-        return settings with { RandomSeed = seed };
-    });
+    /// <param name="adjust">As for <see cref="TestGame.Start"/>.</param>
+    public TestGame Play(int seed = 1, Action<ContentCatalog>? adjust = null, Func<HostSettings, HostSettings>? configure = null) =>
+        TestGame.Start(adjust, settings =>
+        {
+            WriteTo(settings.DataFolder);
+            return (configure?.Invoke(settings) ?? settings) with { RandomSeed = seed };
+        });
 
     private static SaveFiles Played(int level, int itemsPerCollection, double coins) => Lanes.Apart(() =>
     {

@@ -7,7 +7,7 @@ namespace Data;
 internal static class SaveRepair
 {
     // Far beyond any play, and low enough that adding two counts cannot overflow.
-    private const int MaxCount = 1_000_000_000;
+    public const int MaxCount = 1_000_000_000;
 
     public static int Count(int saved, int min = 0) => Math.Clamp(saved, min, MaxCount);
 }

@@ -9,6 +9,9 @@ internal static class CommandLine
 {
     private const int LargestSide = 8192;
 
+    // Enough to recognise what was typed, however long it was.
+    private const int ShownLength = 80;
+
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "LittleLayers");
@@ -21,6 +24,7 @@ internal static class CommandLine
             HelpName = "DIR",
             Description = "The folder for saves, preferences and the log",
             DefaultValueFactory = _ => DefaultDataFolder,
+            CustomParser = ParseFolder,
         };
         var apiServer = new Option<Uri?>("--api-server")
         {
@@ -40,16 +44,35 @@ internal static class CommandLine
             play(new Options(given.GetRequiredValue(dataFolder), given.GetValue(apiServer), given.GetValue(size), given.GetValue(cheats))));
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
-        return parsed.Errors is [var error, ..]
+        // An option that took the next option for its value leaves that option's value behind as an unknown word; the
+        // option at fault is the one to name.
+        var errors = parsed.Errors.OrderBy(error => error.SymbolResult is CommandResult);
+        return errors.FirstOrDefault() is { } error
             ? throw new StartException($"{error.Message} See --help.")
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
+    /// <summary>A value as the player typed it, cut short if it is long.</summary>
+    private static string Quoted(string value) => $"'{(value.Length > ShownLength ? value[..ShownLength] + "…" : value)}'";
+
+    // What follows an option without its value is the next option; no folder is named so.
+    private static string ParseFolder(ArgumentResult argument)
+    {
+        var folder = argument.Tokens[0].Value;
+        if (string.IsNullOrWhiteSpace(folder) || folder.StartsWith('-'))
+            argument.AddError($"--data-dir takes a folder, not {Quoted(folder)}.");
+        return folder;
+    }
+
     private static Uri? ParseServer(ArgumentResult argument)
     {
-        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var server) && server.Scheme is "http" or "https")
+        // The requests' paths are added to the address, and would go into a query or a fragment.
+        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var server) && server.Scheme is "http" or "https"
+            && server is { Query: "", Fragment: "" })
+        {
             return server;
-        argument.AddError($"--api-server takes an http or https address, not '{argument.Tokens[0].Value}'.");
+        }
+        argument.AddError($"--api-server takes an http or https address without a query, not {Quoted(argument.Tokens[0].Value)}.");
         return null;
     }
 
@@ -58,7 +81,7 @@ internal static class CommandLine
         if (argument.Tokens[0].Value.Split('x', 'X') is [var width, var height] && Side(width) is { } x && Side(height) is { } y)
             return new Vector2(x, y);
         argument.AddError(
-            $"--size takes WxH with sides from {Window.SmallestSide} to {LargestSide}, not '{argument.Tokens[0].Value}'.");
+            $"--size takes WxH with sides from {Window.SmallestSide} to {LargestSide}, not {Quoted(argument.Tokens[0].Value)}.");
         return null;
     }
 

@@ -13,6 +13,9 @@ public static class Localizator
 
     private const string ForcedLanguageKey = "localizatorForceLanguage";
 
+    // Enough for any index, width or precision that a text needs, and far too little to fill the memory.
+    private const int MaxPlaceholderDigits = 3;
+
     /// <summary>The tables always subscribe first, so every other listener already reads the new language.</summary>
     public static Signal OnLanguageChanged => State.OnLanguageChanged;
 
@@ -46,6 +49,48 @@ public static class Localizator
     }
 
     public static string ToLocalized(this string key) => Get(key);
+
+    /// <summary>The key's text with its placeholders filled; the text as it stands when it cannot be filled.</summary>
+    public static string GetFormatted(string key, params object?[] arguments)
+    {
+        var text = Get(key);
+        try
+        {
+            return Format(text, arguments);
+        }
+        catch (FormatException exception)
+        {
+            Log.Error($"Localizator: the text of {key} cannot be filled in: {exception.Message}");
+            return text;
+        }
+    }
+
+    /// <summary>
+    /// Fills a text's placeholders in the current culture. Texts may come from a download: a placeholder that asks for more
+    /// than a label can show, with a number of over three digits in it, fails as one beyond the arguments does.
+    /// </summary>
+    /// <exception cref="FormatException">The text is no format for these arguments.</exception>
+    public static string Format(string text, object?[] arguments)
+    {
+        for (var start = text.IndexOf('{'); start >= 0; start = text.IndexOf('{', start + 1))
+        {
+            // A doubled brace is a brace, and no placeholder.
+            if (start + 1 < text.Length && text[start + 1] == '{')
+            {
+                start++;
+                continue;
+            }
+            var end = text.IndexOf('}', start);
+            var digits = 0;
+            foreach (var letter in text.AsSpan(start, (end < 0 ? text.Length : end) - start))
+            {
+                digits = char.IsAsciiDigit(letter) ? digits + 1 : 0;
+                if (digits > MaxPlaceholderDigits)
+                    throw new FormatException($"The placeholder at {start} holds a number of over {MaxPlaceholderDigits} digits.");
+            }
+        }
+        return string.Format(CultureInfo.CurrentCulture, text, arguments);
+    }
 
     [return: NotNullIfNotNull(nameof(text))]
     public static string? ToCapitalized(this string? text)

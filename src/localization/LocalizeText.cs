@@ -78,7 +78,7 @@ public partial class LocalizeText : SceneComponent
         text = ApplyCase(string.IsNullOrEmpty(text) ? "Undefined!" : text);
         try
         {
-            label.Text = arguments.Length == 0 ? text : string.Format(CultureInfo.CurrentCulture, text, arguments);
+            label.Text = arguments.Length == 0 ? text : Localizator.Format(text, arguments);
         }
         catch (FormatException exception)
         {

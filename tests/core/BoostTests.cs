@@ -65,10 +65,10 @@ public class BoostTests
     public void Uses_timed_by_a_clock_years_ahead_are_moved_back_when_it_is_put_right()
     {
         using var server = new LoopbackServer().Answer("1600000000");
-        using var app = new ClockApp(server, ("Time.slot", """{"lastSessionEndTime":"9999-12-31T23:00:00Z"}"""),
+        using var app = new ClockApp(server, ("Time.slot", """{"lastSessionEndTime":"2090-12-31T23:00:00Z"}"""),
             ("Boosts.slot", """
-                {"boosts":{"Haste":{"activation":{"$type":"TemporalActivation","StartTime":"9999-12-31T22:59:30Z","Duration":60.0},
-                "usage":{"time":"9999-12-31T22:59:30Z","count":1}}}}
+                {"boosts":{"Haste":{"activation":{"$type":"TemporalActivation","StartTime":"2090-12-31T22:59:30Z","Duration":60.0},
+                "usage":{"time":"2090-12-31T22:59:30Z","count":1}}}}
                 """));
 
         app.Synchronized().Host.AdvanceUntil(() => app.Activations is [.., false], seconds: 31);

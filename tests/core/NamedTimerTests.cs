@@ -119,7 +119,7 @@ public class NamedTimerTests
     [Theory]
     [InlineData("0001-01-01T00:00:00", false)]
     [InlineData("2020-09-13T11:00:00Z", false)]
-    [InlineData("9999-12-31T23:00:00Z", true)]
+    [InlineData("2090-12-31T23:00:00Z", true)]
     public void Once_the_clock_is_right_no_timer_has_more_left_than_its_length(string lastSessionEnd, bool isMadeInAnEarlierRun)
     {
         using var server = new LoopbackServer().GoDown();

@@ -161,6 +161,9 @@ public class TimeSyncTests
         app.Synchronized().Host.Advance(30);
 
         Assert.False(app.TimeSlot.TryGet("past", out _));
-        Assert.Empty(app.Problems);
+        // Such a moment is no time of any play: the reader says so and reads it as none, and the file is kept.
+        Assert.All(
+            app.Problems,
+            problem => Assert.Matches("while deserializing Time: |^detruncated |Time.slot was not wholly read", problem.Message));
     }
 }

@@ -132,6 +132,29 @@ public class PrinterBalanceTests
             line => Assert.StartsWith("Table: Exception when parsing K*~(*,10) ", line));
     }
 
+    [Theory]
+    [InlineData(WorkSpeed, 1, "NaN", "C3~(2,2) holds 'NaN', which is no finite value of 0 or more.")]
+    [InlineData(WorkSize, 1, "Infinity", "C3~(2,2) holds 'Infinity', which is no finite value of 0 or more.")]
+    [InlineData(FilamentSize, 1, "1e300", "C3~(2,2) holds '1e300', which is no number of minutes from 0 to 525600.")]
+    [InlineData(FilamentSize, 1, "525600", null)]
+    [InlineData(WorksCount, 1, "3e9", "C3~(2,2) holds '3e9', which is no number of works from 0 to 1000000000.")]
+    [InlineData(WorkPrice, 2, "-5", "D3~(2,3) holds '-5', which is no finite price of 0 or more.")]
+    [InlineData(WorkPrice, 2, "0", null)]
+    [InlineData(Case, 0, "(2)", "B3~(2,1) holds '(2)', which is no number of steps from 0 to 1000000000.")]
+    public void A_cell_that_no_play_can_use_is_refused_with_its_address_and_costs_only_its_property(
+        PrinterProperty property, int offset, string cell, string? said)
+    {
+        using var app = new TestApp();
+        var table = new PrinterPropertiesBalance { Name = "Table" };
+        string[] cells = ["1", "1", "1"];
+        cells[offset] = cell;
+
+        table.Read($"\t{property}\t\t\tWiFi\t\t\n\n0\t{string.Join('\t', cells)}\t1\t7\t1");
+
+        Assert.Equal(said == null ? [property, WiFi] : [WiFi], table.properties.Keys);
+        Assert.Equal(said == null ? [] : [$"Table: Exception when parsing B*~(*,1) {said}"], app.Logged(LogLevel.Error));
+    }
+
     [Fact]
     public void No_rows_keep_the_properties_and_a_lone_header_drops_them()
     {

@@ -97,6 +97,19 @@ public class QuestsTests
         Assert.Equal(("First", expected, shown), (order.Id, order.State.Value, order.Progress.Value));
     }
 
+    [Fact]
+    public void A_loaded_goal_goes_no_further_past_its_end_than_a_count_can()
+    {
+        using var game = new SmallGame();
+
+        var slot = Load<QuestsSlot>("""
+            {"quests":{"First":{"Id":"First","state":3,"conditions":{
+                "goal":{"$type":"ConditionInt","progress":1e29,"InitialValue":0,"TargetValue":2} } } } }
+            """);
+
+        Assert.Equal(1e9f, Assert.Single(slot.Quests.Values).Conditions!["goal"].Progress);
+    }
+
     [Theory]
     [InlineData(null, false)]
     [InlineData(QuestState.Done, false)]

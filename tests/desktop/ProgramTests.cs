@@ -11,6 +11,7 @@ public class ProgramTests
     [InlineData("--size 0x960", "0x960")]
     [InlineData("--api-server file:///etc", "http")]
     [InlineData("--data-dir /dev/null/saves", "data folder")]
+    [InlineData("--size \u001b[2J\u0007", "not '?[2J?'")]
     [InlineData("--data-dir {0}", "no display")]
     public void What_stops_the_start_is_said_in_one_line(string arguments, string said)
     {
@@ -22,6 +23,27 @@ public class ProgramTests
         Assert.Empty(program.Output);
     }
 
+    [Theory]
+    [InlineData("--size|--data-dir|saves", "--size takes WxH with sides from 100 to 8192, not '--data-dir'.")]
+    [InlineData("--api-server|--size|300x400", "--api-server takes an http or https address without a query, not '--size'.")]
+    [InlineData("--data-dir|--cheats", "--data-dir takes a folder, not '--cheats'.")]
+    [InlineData("--data-dir|--api-server|http://localhost", "--data-dir takes a folder, not '--api-server'.")]
+    [InlineData("--data-dir|", "--data-dir takes a folder, not ''.")]
+    [InlineData("--data-dir| ", "--data-dir takes a folder, not ' '.")]
+    [InlineData("--api-server|http://localhost/?key=1", "--api-server takes an http or https address without a query, not")]
+    [InlineData("--api-server|http://localhost/#top", "--api-server takes an http or https address without a query, not")]
+    [InlineData("--cheats|--size", "Required argument missing for option: '--size'.")]
+    [InlineData("--size|{0}x960", "--size takes WxH with sides from 100 to 8192, not '99999999")]
+    public void A_bad_command_line_names_the_option_at_fault(string arguments, string said)
+    {
+        var args = arguments.Replace("{0}", new string('9', 100_000)).Split('|');
+
+        var failure = Assert.Throws<StartException>(() => CommandLine.Run(args, _ => Assert.Fail("The game would start.")));
+
+        Assert.StartsWith(said, failure.Message);
+        Assert.InRange(failure.Message.Length, said.Length, 200);
+    }
+
     [Fact]
     public void The_options_reach_the_host()
     {
@@ -30,6 +52,32 @@ public class ProgramTests
         CommandLine.Run(["--data-dir", "@my saves", "--api-server", "http://localhost:81", "--size", "300x400", "--cheats"], o => options = o);
 
         Assert.Equal(new Options("@my saves", new Uri("http://localhost:81"), new Vector2(300, 400), Cheats: true), options);
+    }
+
+    [Theory]
+    [InlineData("𠜎 ٩(-̮̮̃-̃)۶ <script>alert(1)</script> $(touch x)", null)]
+    [InlineData("CON", null)]
+    [InlineData("two\nlines\u202e", null)]
+    [InlineData("a file", "cannot be made")]
+    [InlineData("nul\u0000led", "cannot be made")]
+    [InlineData("{0}", "cannot be made")]
+    public void A_data_folder_of_any_name_is_claimed_as_it_is_named_or_refused_in_words(string name, string? said)
+    {
+        using var parent = new TempFolder();
+        File.WriteAllText(parent.File("a file"), "");
+        var path = parent.File(name.Replace("{0}", new string('x', 300)));
+
+        var claim = Record.Exception(() =>
+        {
+            using var folder = new DataFolder(path);
+            Assert.Equal(path, folder.Path);
+            Assert.Contains("already running", Assert.Throws<StartException>(() => new DataFolder(path)).Message);
+        });
+
+        if (said == null)
+            Assert.Null(claim);
+        else
+            Assert.Contains(said, Assert.IsType<StartException>(claim).Message);
     }
 
     [Fact]

@@ -8,7 +8,8 @@ public static class Playing
 {
     // Long enough for a dialog to pop in and a drawer to slide up.
     private const double SettleSeconds = 0.3;
-    private const int MaxWheelTurns = 40;
+    // Enough to scroll through the longest list that a save can bring: a thousand prints.
+    private const int MaxWheelTurns = 4000;
 
     extension<T>(T game) where T : TestApp
     {

@@ -9,6 +9,10 @@ public class HeadlessTrialTests
     public void A_damaged_file_leaves_a_game_that_can_be_played_and_is_kept() => Trial.Passes(DamageTrial.Run(cases: 21, lanes: 2));
 
     [Fact]
+    public void A_bad_table_or_reply_leaves_a_game_that_can_be_played_and_saves_nothing_absurd() =>
+        Trial.Passes(InputTrial.Run(cases: 12, lanes: 2));
+
+    [Fact]
     public void Random_play_grants_nothing_twice_and_never_gets_stuck() =>
         Trial.Passes(RandomInputTrial.Run(players: 3, inputsEach: 300));
 

@@ -117,6 +117,24 @@ public class LocalizationTests
         Assert.Equal(("ac", 2, 1), (TextOf(label), refreshes, app.Logged(LogLevel.Error).Count));
     }
 
+    /// <param name="text">As a download may bring it; the key of no text stands for itself.</param>
+    [Theory]
+    [InlineData("{0:X99999999}", "{0:X99999999}")]
+    [InlineData("{0,999999}", "{0,999999}")]
+    [InlineData("{1}", "{1}")]
+    [InlineData("{0:D3} {{99999}}", "007 {99999}")]
+    [InlineData("{", "{")]
+    public void A_text_that_asks_its_placeholders_for_more_than_a_label_shows_is_shown_as_it_stands(string text, string shown)
+    {
+        using var app = new TestApp(Tables());
+        var label = Label(text);
+
+        label.SetArgument(0, 7);
+
+        Assert.Equal((shown, shown), (TextOf(label), Localizator.GetFormatted(text, 7)));
+        Assert.Equal(shown == text ? 2 : 0, app.Logged(LogLevel.Error).Count);
+    }
+
     private static ContentCatalog Tables(string url = "") => new ContentCatalog().Add("Localization/General", () => Table(url));
 
     private static LocalizationTable Table(string url) => new LocalizationTable

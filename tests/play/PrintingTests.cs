@@ -1,3 +1,5 @@
+using Brimlock.Helpers.Utils;
+using Content;
 using Core.Boosts;
 using Core.Trade;
 using Data;
@@ -125,6 +127,34 @@ public class PrintingTests
         Assert.Equal(2, work.Progress * Item(SlowItem).Duration, 0.05);
         game.Filament = 1f;
         Assert.Equal(1, Speed(game, work), 0.05);
+    }
+
+    /// <param name="speed">The first speed of the table: one that is refused, or one at which no print ends.</param>
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("1e-300")]
+    public void A_table_that_stops_the_printer_costs_no_more_than_its_printing(string speed)
+    {
+        var rows = RemoteData.SplitTable(EmbeddedFiles.Read("PrinterProperties.tsv"), '\t');
+        rows[2][Array.IndexOf(rows[0], nameof(PrinterProperty.WorkSpeed)) + 1] = speed;
+        var table = string.Join('\n', rows.Select(cells => string.Join('\t', cells)));
+        var isFetched = false;
+        using var game = TestGame.Start(content => content.AddStartHook(() =>
+        {
+            if (isFetched)
+                Balance.printerProperties.Read(table);
+        }));
+        var works = new[] { game.Queue("BudVase"), game.Queue(SlowItem) };
+        game.Wait(1.Seconds());
+
+        isFetched = true;
+        game.Restart(away: 1.Hours());
+        game.Tap("MenuBar/Printer").Wait(10.Seconds()).Restart(away: 1.Hours());
+
+        Assert.DoesNotContain(game.Problems, problem => problem.Level == LogLevel.Exception);
+        Assert.All(game.PrinterSlot.Works, work => Assert.InRange(work.Progress, 0f, 1f));
+        Assert.InRange(game.Filament, 0f, 1f);
+        Assert.Equal(works.Length, game.PrinterSlot.Works.Count);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brimlock.Localization;
 using Engine.UI;
 using UI.Modals;
@@ -84,6 +83,6 @@ public static class PropertyScreen
         if (offer is { IsTopLevel: false, HasMoney: false })
             yield return Sentence("Property_NeedCoins", Coins(Math.Ceiling(offer.Price - offer.Money)));
 
-        static string Sentence(string key, object amount) => string.Format(CultureInfo.CurrentCulture, Localizator.Get(key), amount);
+        static string Sentence(string key, object amount) => Localizator.GetFormatted(key, amount);
     }
 }

@@ -14,6 +14,15 @@ internal sealed class SlotReader(JsonSerializerSettings settings)
     private const int MaxDepth = 32;
     private const string TypeTag = "$type";
 
+    // No play comes near this many items in a list or members in a record. A file may hold any number, and the screens
+    // show each print of the queue: a hundred thousand of them would take minutes to start.
+    private const int MaxItems = 1000;
+
+    // The clock takes no time outside these years for the present, so no play has saved a moment outside them. One that a
+    // file holds all the same would keep a cooldown or a boost from ever ending; it reads as none, as a missing one does.
+    private static readonly DateTime EarliestMoment = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime LatestMoment = new(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     private readonly JsonSerializer serializer = JsonSerializer.Create(settings);
     private bool metUnknownMember;
 
@@ -26,6 +35,7 @@ internal sealed class SlotReader(JsonSerializerSettings settings)
     public void Fill(Slot slot, string text)
     {
         var document = Parse(text);
+        KeepFew(document);
         SiftMembers(document, (JsonObjectContract)ContractOf(slot.GetType()));
 
         // What can still fail is a record's own constructor or hook, and that costs only the record.
@@ -73,12 +83,15 @@ internal sealed class SlotReader(JsonSerializerSettings settings)
                 Sift(token, bare);
                 break;
             case (JsonObjectContract, JObject record):
+                KeepFew(record);
                 SiftRecord(record, type);
                 break;
             case (JsonArrayContract { CollectionItemType: { } itemType }, JArray items):
+                KeepFew(items);
                 KeepSound(items, item => Sift(item, itemType));
                 break;
             case (JsonDictionaryContract { DictionaryKeyType: { } keyType, DictionaryValueType: { } valueType }, JObject entries):
+                KeepFew(entries);
                 KeepSound(entries.Properties(), entry => SiftEntry(entry, keyType, valueType));
                 break;
             case (JsonPrimitiveContract, JValue):
@@ -140,9 +153,22 @@ internal sealed class SlotReader(JsonSerializerSettings settings)
         null => false,
         float number => float.IsFinite(number),
         double number => double.IsFinite(number),
+        DateTime moment => moment == default || (moment >= EarliestMoment && moment < LatestMoment),
         Enum member => Enum.IsDefined(member.GetType(), member),
         _ => true,
     };
+
+    /// <summary>Leaves the first items, all at once: one by one, the removal of each would take as long as all of them.</summary>
+    private void KeepFew(JContainer container)
+    {
+        if (container.Count <= MaxItems)
+            return;
+        Failure ??= new JsonSerializationException($"'{container.Path}' holds {container.Count} items, more than {MaxItems}.");
+        var kept = container.Children().Take(MaxItems).ToArray();
+        container.RemoveAll();
+        foreach (var child in kept)
+            container.Add(child);
+    }
 
     private void KeepSound<T>(IEnumerable<T> children, Action<T> sift) where T : JToken
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brimlock.Localization;
 using Data.Printer;
 
@@ -16,5 +15,5 @@ public struct PrinterDependency : IRequirement
 
     public readonly int ProgressMax => level;
 
-    public readonly string ProgressFormatted => string.Format(CultureInfo.CurrentCulture, Localizator.Get("Level"), level);
+    public readonly string ProgressFormatted => Localizator.GetFormatted("Level", level);
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Brimlock.Helpers.Utils;
 using Core.Trade;
 using Data.Balance;
@@ -14,6 +15,13 @@ public sealed class PrinterPropertiesBalance : RemoteData
 {
     private const int ColumnsPerProperty = 3;
     private const int HeaderRows = 2;
+
+    // A number beyond these parses, but breaks play later: a spool that no time span can hold, a price that pays, a count
+    // that no save keeps. A year of filament is far beyond any spool, and far within what the game's sums of time hold.
+    private const double MaxSpoolMinutes = 365 * 24 * 60;
+
+    private static readonly Bound Steps = new("number of steps", SaveRepair.MaxCount);
+    private static readonly Bound Price = new("price", double.MaxValue);
 
     public Dictionary<PrinterProperty, PropertyInfo> properties = [];
     public Dictionary<PrinterProperty, Sprite> icons = [];
@@ -94,9 +102,10 @@ public sealed class PrinterPropertiesBalance : RemoteData
             return;
         try
         {
-            var steps = new SequenceInts(CellsOf(table, column), ProgressionExtrapolation.None);
-            var values = new SequenceDoubles(CellsOf(table, column + 1), ProgressionExtrapolation.None);
-            var prices = new SequenceDoubles(CellsOf(table, column + 2), ProgressionExtrapolation.None);
+            var steps = new SequenceInts(Numbers<int>(table, column, Steps), ProgressionExtrapolation.None);
+            var values = new SequenceDoubles(
+                Numbers<double>(table, column + 1, ValueBound(property)), ProgressionExtrapolation.None);
+            var prices = new SequenceDoubles(Numbers<double>(table, column + 2, Price), ProgressionExtrapolation.None);
             if (property == PrinterProperty.FilamentSize)
                 values.Scale(TimeSpan.SecondsPerMinute);
             properties.Add(property, new PropertyInfo(values, prices, steps, values.Sequence.Count));
@@ -105,6 +114,28 @@ public sealed class PrinterPropertiesBalance : RemoteData
         {
             LogError($"Exception when parsing {GetTableAddress(-1, column)} {exception.Message}");
         }
+    }
+
+    private static Bound ValueBound(PrinterProperty property) => property switch
+    {
+        PrinterProperty.FilamentSize => new("number of minutes", MaxSpoolMinutes),
+        PrinterProperty.WorksCount => new("number of works", SaveRepair.MaxCount),
+        _ => new("value", double.MaxValue),
+    };
+
+    /// <summary>The column's cells, each of which must be a number from 0 to the largest that the game can use.</summary>
+    private static T[] Numbers<T>(string[][] table, int column, Bound bound) where T : struct, INumber<T>
+    {
+        var cells = CellsOf(table, column);
+        var numbers = new T[cells.Length];
+        for (var i = 0; i < cells.Length; i++)
+        {
+            numbers[i] = T.Parse(cells[i], NumberStyles.Any, CultureInfo.InvariantCulture);
+            // Asked as what a sound number is, because NaN fails every comparison.
+            if (!(double.CreateTruncating(numbers[i]) is >= 0 and var number && number <= bound.Max))
+                throw new FormatException($"{GetTableAddress(HeaderRows + i, column)} holds '{cells[i]}', which is no {bound}.");
+        }
+        return numbers;
     }
 
     /// <summary>A property's effect, soft price and step price at each level.</summary>
@@ -122,5 +153,13 @@ public sealed class PrinterPropertiesBalance : RemoteData
         public IProgression<int> StepsPerUpgrade => stepsPerUpgrade;
 
         public int UpgradesCount => upgradesCount;
+    }
+
+    /// <summary>What a column holds, and the largest number of it that play can use.</summary>
+    private sealed record Bound(string Name, double Max)
+    {
+        public override string ToString() => Max < double.MaxValue
+            ? $"{Name} from 0 to {Max.ToString(CultureInfo.InvariantCulture)}"
+            : $"finite {Name} of 0 or more";
     }
 }

@@ -33,6 +33,7 @@ public abstract class ConditionAbstract
 
     internal void StopFollowing() => following?.Dispose();
 
+    // Past 1 it goes no further than a count that a save keeps.
     [OnDeserialized]
-    private void Repair(StreamingContext context) => progress = Math.Max(progress, 0f);
+    private void Repair(StreamingContext context) => progress = Math.Clamp(progress, 0f, SaveRepair.MaxCount);
 }

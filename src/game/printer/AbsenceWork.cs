@@ -49,6 +49,9 @@ public sealed class AbsenceWork : SceneComponent
         {
             var before = work.Progress;
             var duration = PrinterBalance.Instance.GetPrintDuration(work);
+            // A table without a speed makes a print that never ends, and it holds up the queue as it does in play.
+            if (!float.IsFinite(duration))
+                break;
             work.Progress = before + (float)(seconds / duration);
             seconds -= duration * (work.Progress - before);
             if (seconds < Scalar.Epsilon)

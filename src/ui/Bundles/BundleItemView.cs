@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Brimlock.Localization;
 using Core;
@@ -74,7 +73,7 @@ public sealed class BundleItemView : SceneComponent
             return;
 
         var memory = Localizator.Get(nameof(PrinterProperty.WorksCount));
-        var text = string.Format(CultureInfo.CurrentCulture, Localizator.Get("PrinterProperty_RequireUpgrade"), memory);
+        var text = Localizator.GetFormatted("PrinterProperty_RequireUpgrade", memory);
         Message.Show(false)?.AddText(text);
     }
 

@@ -11,6 +11,9 @@ public sealed class FilamentIndicator : SceneComponent
 {
     private const int ShownUnits = 2;
 
+    // A whole second below the largest time span, which a double cannot hold exactly.
+    private static readonly double MaxSeconds = Math.Floor(TimeSpan.MaxValue.TotalSeconds) - 1;
+
     public LocalizeText? hint;
 
     private PrinterSlot? printer;
@@ -18,12 +21,13 @@ public sealed class FilamentIndicator : SceneComponent
 
     protected override void OnFirstFrame() => StartAsync().Forget();
 
+    // A table without a speed makes a print that never ends, and its time left is the longest that can be told.
     private static TimeSpan PrintTimeLeft(IReadOnlyList<PrinterSlot.Work> works)
     {
-        var total = TimeSpan.Zero;
+        var seconds = 0.0;
         for (var i = 0; i < works.Count; i++)
-            total += TimeSpan.FromSeconds(PrinterBalance.Instance.GetPrintDuration(works[i]) * (1f - works[i].Progress));
-        return total;
+            seconds += PrinterBalance.Instance.GetPrintDuration(works[i]) * (1.0 - works[i].Progress);
+        return seconds < MaxSeconds ? TimeSpan.FromSeconds(seconds) : TimeSpan.MaxValue;
     }
 
     private async Task StartAsync()

@@ -37,7 +37,7 @@ internal static class PropertyFace
         {
             title?.ID = offer.Property.ToString();
             icon?.Sprite = Balance.TryGetIcon(offer.Property, out var sprite) ? sprite : null;
-            grade?.Text = string.Format(CultureInfo.CurrentCulture, Localizator.Get("Level"), offer.State.Level + 1);
+            grade?.Text = Localizator.GetFormatted("Level", offer.State.Level + 1);
         }
 
         /// <summary>Gives whether the bar is full.</summary>

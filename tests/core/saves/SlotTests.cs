@@ -102,6 +102,8 @@ public class SlotTests
     [InlineData("""{"last":7,"entries":[{"count":3},{"cou""", "[{\"count\":3},")]
     [InlineData("""{"last":7,"money":""", "")]
     [InlineData("""{"last":7} and more""", "")]
+    [InlineData("""{"seen":"9999-12-31T23:59:59Z","last":7}""", "\"seen\":\"0001-01-01T00:00:00\"")]
+    [InlineData("""{"seen":"1999-12-31T23:59:59Z","last":7}""", "\"seen\":\"0001-01-01T00:00:00\"")]
     public void Damage_costs_only_what_it_touches(string text, string kept)
     {
         using var app = new TestApp();
@@ -114,6 +116,18 @@ public class SlotTests
         Assert.Matches("^Exception '.+' occurred while deserializing Sample: ", Assert.Single(app.Logged(LogLevel.Exception)));
         Assert.Equal("detruncated end.", app.Logged(LogLevel.Error)[^1]);
         AssertUsable(slot);
+    }
+
+    [Fact]
+    public void A_list_longer_than_any_play_makes_keeps_its_first_thousand()
+    {
+        using var app = new TestApp();
+        var slot = new SampleSlot();
+        var entries = Enumerable.Range(0, 100_000).Select(count => $$"""{"count":{{count % 1000}}}""");
+
+        Assert.False(slot.Deserialize($$"""{"entries":[{{string.Join(',', entries)}}],"last":7}"""));
+
+        Assert.Equal((1000, 999, 7), (slot.entries.Count, slot.entries[^1].count.Value, slot.last));
     }
 
     [Fact]
