@@ -161,7 +161,8 @@ public class TimeSyncTests
         app.Synchronized().Host.Advance(30);
 
         Assert.False(app.TimeSlot.TryGet("past", out _));
-        // Such a moment is no time of any play: the reader says so and reads it as none, and the file is kept.
+        // A moment before any present of the clock is no time of any play: the reader says so and reads it as none, and
+        // the file is kept.
         Assert.All(
             app.Problems,
             problem => Assert.Matches("while deserializing Time: |^detruncated |Time.slot was not wholly read", problem.Message));

@@ -62,6 +62,18 @@ public class GlobalSlotTests
         Assert.True(slot.SessionNumber > 1);
     }
 
+    [Theory]
+    [InlineData("9999-12-31T23:59:59.9999999Z")]
+    [InlineData("1999-12-31T23:59:59Z")]
+    public void A_first_session_that_no_clock_can_have_seen_reads_as_none(string saved)
+    {
+        using var app = new TestApp();
+
+        var slot = SmallGame.Load<AnalyticsSlot>($$"""{"sessionsCount":3,"firstSessionDayTime":"{{saved}}"}""");
+
+        Assert.Equal((3, default(DateTime)), (slot.SessionsCount.Value, slot.FirstSessionDayTime.Value));
+    }
+
     [Fact]
     public void Rewards_left_unclaimed_are_read_back_without_any_that_no_play_could_have_made()
     {

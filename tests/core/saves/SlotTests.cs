@@ -102,7 +102,6 @@ public class SlotTests
     [InlineData("""{"last":7,"entries":[{"count":3},{"cou""", "[{\"count\":3},")]
     [InlineData("""{"last":7,"money":""", "")]
     [InlineData("""{"last":7} and more""", "")]
-    [InlineData("""{"seen":"9999-12-31T23:59:59Z","last":7}""", "\"seen\":\"0001-01-01T00:00:00\"")]
     [InlineData("""{"seen":"1999-12-31T23:59:59Z","last":7}""", "\"seen\":\"0001-01-01T00:00:00\"")]
     public void Damage_costs_only_what_it_touches(string text, string kept)
     {
