@@ -137,6 +137,21 @@ public class NamedTimerTests
         Assert.Equal(DateTimeKind.Utc, expiry.Kind);
     }
 
+    [Fact]
+    public void A_timer_that_no_clock_can_have_timed_runs_out_at_the_start()
+    {
+        using var server = new LoopbackServer().Answer("1600000000");
+        using var app = new ClockApp(server, ("Time.slot", """
+            {"lastSessionEndTime":"2020-09-13T12:00:00Z","timers":[{"id":"cooldown","time":"9999-12-31T23:00:00Z"}]}
+            """));
+        var heard = Hear(app, "cooldown");
+
+        app.Synchronized().Host.Advance(1);
+
+        Assert.Equal("expired", heard[^1]);
+        Assert.Empty(app.TimeSlot.Timers);
+    }
+
     /// <summary>The seconds left, rounded up, at each report, and "expired" at each expiry.</summary>
     private static List<string> Hear(ClockApp app, string timerId)
     {

@@ -18,10 +18,12 @@ internal sealed class SlotReader(JsonSerializerSettings settings)
     // show each print of the queue: a hundred thousand of them would take minutes to start.
     private const int MaxItems = 1000;
 
-    // The clock takes no earlier time for the present, so no play has saved an earlier moment than this but the smallest,
-    // which stands for none; one that a file holds all the same reads as none. A moment years ahead is left to the clock,
-    // which moves back what a clock that ran ahead has timed.
+    // The clock takes no time outside these years for the present, so no play has saved a moment outside them but the
+    // smallest, which stands for none. One that a file holds all the same would keep a cooldown or a boost from ever
+    // ending; it reads as none, as a missing one does. A moment years ahead within them is left to the clock, which moves
+    // back what a clock that ran ahead has timed.
     private static readonly DateTime EarliestMoment = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime LatestMoment = new(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     private readonly JsonSerializer serializer = JsonSerializer.Create(settings);
     private bool metUnknownMember;
@@ -153,7 +155,7 @@ internal sealed class SlotReader(JsonSerializerSettings settings)
         null => false,
         float number => float.IsFinite(number),
         double number => double.IsFinite(number),
-        DateTime moment => moment == default || moment >= EarliestMoment,
+        DateTime moment => moment == default || (moment >= EarliestMoment && moment < LatestMoment),
         Enum member => Enum.IsDefined(member.GetType(), member),
         _ => true,
     };
