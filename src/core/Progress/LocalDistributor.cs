@@ -154,14 +154,17 @@ public sealed class LocalDistributor : Distributor
         var path = SlotNameToPath(write.Name);
         Directory.CreateDirectory(slotsPath);
         // Whatever else stands where the slot's files go would stop the slot from being saved, for good.
-        foreach (var place in (string[])[path, path + SafeFile.StagedSuffix])
-        {
-            if (SafeFile.MoveAsideUnlessFile(place) is { } aside)
-                LogWarning($"{place} is no file and is kept as {aside}");
-        }
+        WarnOfKeptAside(path, SafeFile.MoveAsideUnlessFile(path));
         if (write.MustKeepOldFile && File.Exists(path))
             KeepUnreadable(path);
-        SafeFile.Stage(path, [.. encoding.Preamble, .. encoding.GetBytes(write.Text)]);
+        var aside = SafeFile.Stage(path, [.. encoding.Preamble, .. encoding.GetBytes(write.Text)]);
+        WarnOfKeptAside(path + SafeFile.StagedSuffix, aside);
+    }
+
+    private void WarnOfKeptAside(string place, string? aside)
+    {
+        if (aside != null)
+            LogWarning($"{place} is no file and is kept as {aside}");
     }
 
     private void KeepUnreadable(string path)

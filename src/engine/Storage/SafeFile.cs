@@ -12,15 +12,20 @@ public static class SafeFile
         PutInPlace(path);
     }
 
-    /// <summary>The first half of <see cref="Replace"/>: the new content is on the disk, beside the file.</summary>
-    public static void Stage(string path, ReadOnlySpan<byte> content)
+    /// <summary>
+    /// The first half of <see cref="Replace"/>: the new content is on the disk, beside the file. Gives the name that
+    /// what stood in the staged file's place and was no file is kept as, if anything did
+    /// (<see cref="MoveAsideUnlessFile"/>).
+    /// </summary>
+    public static string? Stage(string path, ReadOnlySpan<byte> content)
     {
         // A staged file is this code's own and is overwritten. A folder in its place would refuse the write, and a link
         // that leads nowhere would take it elsewhere.
-        MoveAsideUnlessFile(path + StagedSuffix);
+        var aside = MoveAsideUnlessFile(path + StagedSuffix);
         using var file = File.OpenHandle(path + StagedSuffix, FileMode.Create, FileAccess.Write);
         RandomAccess.Write(file, content, 0);
         RandomAccess.FlushToDisk(file);
+        return aside;
     }
 
     /// <summary>The second half of <see cref="Replace"/>.</summary>
