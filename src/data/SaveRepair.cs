@@ -9,11 +9,5 @@ internal static class SaveRepair
     // Far beyond any play, and low enough that adding two counts cannot overflow.
     public const int MaxCount = 1_000_000_000;
 
-    // The clock takes no later time for the present.
-    private static readonly DateTime LatestPresent = new(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc);
-
     public static int Count(int saved, int min = 0) => Math.Clamp(saved, min, MaxCount);
-
-    /// <summary>A moment that was once the present, or none.</summary>
-    public static DateTime Past(DateTime saved) => saved < LatestPresent ? saved : default;
 }

@@ -81,7 +81,7 @@ public sealed class BoostsSlot : Slot
         {
             count++;
             time = SyncTime.Now;
-            usedUnsynchronizedAt = SyncTime.IsSynced ? double.NaN : Clock.RealTime;
+            usedUnsynchronizedAt = TimeController.Instance.UnsynchronizedRealTime;
             RaiseChanged();
         }
 

@@ -27,7 +27,7 @@ public abstract class TemporalBoost : Boost
             {
                 StartTime = SyncTime.Now,
                 Duration = duration,
-                StartedUnsynchronizedAt = SyncTime.IsSynced ? double.NaN : Clock.RealTime,
+                StartedUnsynchronizedAt = TimeController.Instance.UnsynchronizedRealTime,
             };
 
     public override void OnActivation(BoostsSlot.IActivationData? activation)

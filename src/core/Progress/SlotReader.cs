@@ -1,4 +1,5 @@
 using Core.Reactive;
+using Core.Time;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
@@ -17,13 +18,6 @@ internal sealed class SlotReader(JsonSerializerSettings settings)
     // No play comes near this many items in a list or members in a record. A file may hold any number, and the screens
     // show each print of the queue: a hundred thousand of them would take minutes to start.
     private const int MaxItems = 1000;
-
-    // The clock takes no time outside these years for the present, so no play has saved a moment outside them but the
-    // smallest, which stands for none. One that a file holds all the same would keep a cooldown or a boost from ever
-    // ending; it reads as none, as a missing one does. A moment years ahead within them is left to the clock, which moves
-    // back what a clock that ran ahead has timed.
-    private static readonly DateTime EarliestMoment = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
-    private static readonly DateTime LatestMoment = new(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     private readonly JsonSerializer serializer = JsonSerializer.Create(settings);
     private bool metUnknownMember;
@@ -155,7 +149,11 @@ internal sealed class SlotReader(JsonSerializerSettings settings)
         null => false,
         float number => float.IsFinite(number),
         double number => double.IsFinite(number),
-        DateTime moment => moment == default || (moment >= EarliestMoment && moment < LatestMoment),
+        // No play has saved a moment that cannot have been the present, but the smallest, which stands for none. One
+        // that a file holds all the same would keep a cooldown or a boost from ever ending, so it reads as none. A
+        // moment years ahead but within the years is left to the clock, which moves back what a clock that ran ahead
+        // has timed.
+        DateTime moment => moment == default || TimeUtility.CanBePresent(moment),
         Enum member => Enum.IsDefined(member.GetType(), member),
         _ => true,
     };

@@ -21,11 +21,6 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
     private const NumberStyles PlainDecimal = NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite
         | NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint;
 
-    // A reply outside these years cannot be the present. Saved as the end of a session, it would throw every timer of
-    // the next one thousands of years away.
-    private static readonly DateTime EarliestPresent = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
-    private static readonly DateTime LatestPresent = new(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc);
-
     private TimeSlot? time;
     private double syncRealTime = NotSynchronized;
     private DateTime syncTime;
@@ -37,6 +32,12 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
     public bool IsInitialized => InitIndicator.IsInitialized(this);
 
     public bool IsSynchronized => syncRealTime < float.MaxValue;
+
+    /// <summary>
+    /// The real-time counter while the clock stands still, to keep with a moment taken from it, so that the
+    /// synchronisation can correct the moment (<see cref="ClockCorrection.Correct"/>); NaN once synchronised.
+    /// </summary>
+    public double UnsynchronizedRealTime => IsSynchronized ? double.NaN : Clock.RealTime;
 
     /// <summary>How the synchronisation moved the clock; null until then.</summary>
     public ClockCorrection? Correction { get; private set; }
@@ -68,8 +69,6 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
     private static bool TryParseNumber(string text, out double number) =>
         double.TryParse(text, PlainDecimal, CultureInfo.InvariantCulture, out number) && double.IsFinite(number);
 
-    private static bool CanBePresent(DateTime moment) => moment >= EarliestPresent && moment < LatestPresent;
-
     private async Task SynchronizeAsync()
     {
         syncTime = Slot.LastSessionEndTime.Value;
@@ -81,7 +80,7 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
                 Log.Exception(new HttpRequestException($"The time request failed: {reply.Error}"));
             else if (!TryParseNumber(reply.Text, out var seconds))
                 return;
-            else if (TimeUtility.FromEpoch(seconds) is var serverTime && !CanBePresent(serverTime))
+            else if (TimeUtility.FromEpoch(seconds) is var serverTime && !TimeUtility.CanBePresent(serverTime))
                 Log.Warning(Invariant(
                     $"{nameof(TimeController)}: the server's time {seconds} ({serverTime:u}) cannot be the present; asking again"));
             else

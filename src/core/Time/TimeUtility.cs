@@ -8,10 +8,18 @@ public static class TimeUtility
 {
     private static readonly DateTime unixEpoch = DateTime.UnixEpoch;
 
+    // No present lies outside these years. A time outside them, taken for the present, would throw every timer that is
+    // measured from it thousands of years away.
+    private static readonly DateTime earliestPresent = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime latestPresent = new(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     private static readonly (string Key, int Size)[] times =
         [("Second", 60), ("Minute", 60), ("Hour", 24), ("Day", 30), ("Month", int.MaxValue)];
 
     public static DateTime FromEpoch(double utcUnixEpochTime) => unixEpoch.PlusSeconds(utcUnixEpochTime);
+
+    /// <summary>Whether a moment can be, or can once have been, the present.</summary>
+    public static bool CanBePresent(DateTime moment) => moment >= earliestPresent && moment < latestPresent;
 
     /// <summary>Adds whole milliseconds, and stops at the ends of the calendar: saves and servers can hold any number.</summary>
     public static DateTime PlusSeconds(this DateTime moment, double seconds)

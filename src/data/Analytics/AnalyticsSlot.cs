@@ -19,11 +19,6 @@ public sealed class AnalyticsSlot : Slot
 
     public ReactiveDictionary<string, ReactiveValue<double>> Stats => stats;
 
-    // A first session that no clock can have seen would count its days from there.
     [OnDeserialized]
-    private void Repair(StreamingContext context)
-    {
-        sessionsCount.Value = SaveRepair.Count(sessionsCount.Value);
-        firstSessionDayTime.Value = SaveRepair.Past(firstSessionDayTime.Value);
-    }
+    private void Repair(StreamingContext context) => sessionsCount.Value = SaveRepair.Count(sessionsCount.Value);
 }
