@@ -1,4 +1,6 @@
+using Core.Boosts;
 using Core.Time;
+using Core.Trade;
 
 namespace Tests.CoreTests;
 
@@ -135,6 +137,58 @@ public class NamedTimerTests
         var expiry = app.TimeSlot.Timers.Single().Time.Value;
         Assert.Equal(isMadeInAnEarlierRun ? 240 : 240 - Clock.RealTime, (expiry - app.Time.Now).TotalSeconds, tolerance: 0.1);
         Assert.Equal(DateTimeKind.Utc, expiry.Kind);
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("a year-3000 time")]
+    [InlineData("no number")]
+    [InlineData("silent")]
+    public void A_first_run_that_never_learns_the_time_saves_what_the_next_start_reads_whole(string server)
+    {
+        using var loopback = new LoopbackServer();
+        void Misbehave()
+        {
+            _ = server switch
+            {
+                "down" => loopback.GoDown(),
+                "a year-3000 time" => loopback.Answer("32503680000"),
+                "no number" => loopback.Answer("abc"),
+                _ => loopback.Stall(),
+            };
+        }
+        Misbehave();
+        using var app = new ClockApp(loopback);
+        app.Host.WaitsForRequests = server != "silent";
+        app.Time.CreateTimer("cooldown", 4.Minutes());
+        BoostsController.Instance.Activate(app.Boost, CurrencyAds.Tariff);
+        app.Host.Advance(40);
+
+        for (var run = 0; run < 2; run++)
+        {
+            app.Restart(meanwhile: () =>
+            {
+                loopback.Resume();
+                Misbehave();
+            });
+            app.Host.WaitsForRequests = server != "silent";
+            app.Host.Advance(10);
+            Assert.DoesNotContain(app.Problems, problem => problem.Message.Contains("deserializing", StringComparison.Ordinal));
+            Assert.Empty(Directory.GetFiles(app.Folder.Path, "*.unreadable-*"));
+            Assert.True(app.TimeSlot.TryGet("cooldown", out _));
+            Assert.Equal([true], app.Activations);
+        }
+
+        // The time between the runs is unknown, so what was timed in the first has had its length by now, at the least.
+        app.Restart(meanwhile: () =>
+        {
+            loopback.Resume();
+            loopback.Answer("1600000000");
+        });
+        app.Synchronized().Host.Advance(1);
+        Assert.False(app.TimeSlot.TryGet("cooldown", out _));
+        Assert.Equal([true, false], app.Activations);
+        Assert.Empty(Directory.GetFiles(app.Folder.Path, "*.unreadable-*"));
     }
 
     [Fact]

@@ -149,11 +149,10 @@ internal sealed class SlotReader(JsonSerializerSettings settings)
         null => false,
         float number => float.IsFinite(number),
         double number => double.IsFinite(number),
-        // No play has saved a moment that cannot have been the present, but the smallest, which stands for none. One
-        // that a file holds all the same would keep a cooldown or a boost from ever ending, so it reads as none. A
-        // moment years ahead but within the years is left to the clock, which moves back what a clock that ran ahead
-        // has timed.
-        DateTime moment => moment == default || TimeUtility.CanBePresent(moment),
+        // No play has saved a moment that the clock cannot have timed. One that a file holds all the same would keep a
+        // cooldown or a boost from ever ending, so it reads as none. A moment years ahead but within the years is left
+        // to the clock, which moves back what a clock that ran ahead has timed.
+        DateTime moment => TimeUtility.CanBeTimed(moment),
         Enum member => Enum.IsDefined(member.GetType(), member),
         _ => true,
     };

@@ -13,6 +13,10 @@ public static class TimeUtility
     private static readonly DateTime earliestPresent = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
     private static readonly DateTime latestPresent = new(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
+    // A new game's clock stands at the smallest moment until the server first answers, so what it times meanwhile falls
+    // into the calendar's first year: nothing that the game times lasts a year.
+    private static readonly DateTime latestNeverSynchronized = new(2, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     private static readonly (string Key, int Size)[] times =
         [("Second", 60), ("Minute", 60), ("Hour", 24), ("Day", 30), ("Month", int.MaxValue)];
 
@@ -20,6 +24,12 @@ public static class TimeUtility
 
     /// <summary>Whether a moment can be, or can once have been, the present.</summary>
     public static bool CanBePresent(DateTime moment) => moment >= earliestPresent && moment < latestPresent;
+
+    /// <summary>
+    /// Whether the clock can have given a moment, or timed it: the present, or what a clock that has never been
+    /// synchronised shows. Such a moment is past for every present, so it ends all that it times at the synchronisation.
+    /// </summary>
+    public static bool CanBeTimed(DateTime moment) => moment < latestNeverSynchronized || CanBePresent(moment);
 
     /// <summary>Adds whole milliseconds, and stops at the ends of the calendar: saves and servers can hold any number.</summary>
     public static DateTime PlusSeconds(this DateTime moment, double seconds)
