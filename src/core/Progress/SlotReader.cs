@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Globalization;
 using Core.Reactive;
 using Core.Time;
 using Newtonsoft.Json;
@@ -132,16 +134,44 @@ internal sealed class SlotReader(JsonSerializerSettings settings)
 
     private void SiftEntry(JProperty entry, Type keyType, Type valueType)
     {
-        // The JSON reader would take a key with a dollar sign for an instruction.
-        if (entry.Name.StartsWith('$') || !IsSound(new JValue(entry.Name).ToObject(keyType, serializer)))
+        // The JSON reader would take a key with a dollar sign for an instruction. It also reads keys in forms that the
+        // game never writes, a named value by its number or in another case, a number with a leading zero or sign, and
+        // two of them would then stand for one key.
+        if (entry.Name.StartsWith('$') || new JValue(entry.Name).ToObject(keyType, serializer) is not { } key
+            || !IsSound(key) || WrittenKey(key, keyType) != entry.Name)
             throw Misfit(entry, keyType);
         Sift(entry.Value, valueType);
     }
 
     private void Convert(JToken token, Type type)
     {
-        if (!IsSound(token.ToObject(type, serializer)))
+        if (token.ToObject(type, serializer) is not { } value || !IsSound(value) || !IsWrittenForm(token, value))
             throw Misfit(token, type);
+    }
+
+    // The JSON reader takes a named value also as a text, and a moment in any form that a culture reads, such as "1/2"
+    // for the 2nd of January of this year. The game writes a named value as its number and a moment in one form, with
+    // its zone when it has one (earlier builds wrote some synchronised ones without), and reads only that.
+    private bool IsWrittenForm(JToken token, object value) => value switch
+    {
+        Enum => token.Type == JTokenType.Integer && Written(value) == token.ToString(Formatting.None),
+        DateTime moment => token.Type == JTokenType.String && moment.Kind != DateTimeKind.Local
+            && Written(value) == token.ToString(Formatting.None),
+        _ => true,
+    };
+
+    private string WrittenKey(object key, Type keyType)
+    {
+        var entries = (IDictionary)Activator.CreateInstance(typeof(Dictionary<,>).MakeGenericType(keyType, typeof(int)))!;
+        entries.Add(key, 0);
+        return JObject.Parse(Written(entries)).Properties().Last().Name;
+    }
+
+    private string Written(object value)
+    {
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        serializer.Serialize(text, value);
+        return text.ToString();
     }
 
     private static bool IsSound(object? value) => value switch

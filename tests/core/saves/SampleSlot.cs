@@ -17,6 +17,10 @@ public sealed class SampleSlot : Slot
     [JsonProperty] internal readonly List<IPrize> won = [];
     [JsonProperty] internal int last;
 
+    // Left out of the file while null.
+    [JsonProperty] internal DayOfWeek? rest = null;
+    [JsonProperty] internal Dictionary<int, int>? tiers = null;
+
     public interface IPrize;
 
     public int Loads { get; private set; }

@@ -103,6 +103,23 @@ public class SlotTests
     [InlineData("""{"last":7,"money":""", "")]
     [InlineData("""{"last":7} and more""", "")]
     [InlineData("""{"seen":"1999-12-31T23:59:59Z","last":7}""", "\"seen\":\"0001-01-01T00:00:00\"")]
+    [InlineData("""{"days":{"Friday":{"count":2},"0":{}},"last":7}""", "\"days\":{\"Friday\":{\"count\":2}}")]
+    [InlineData("""{"days":{"Friday":{"count":2},"1":{}},"last":7}""", "\"days\":{\"Friday\":{\"count\":2}}")]
+    [InlineData("""{"days":{"Friday":{"count":2},"-1":{}},"last":7}""", "\"days\":{\"Friday\":{\"count\":2}}")]
+    [InlineData("""{"days":{"Friday":{"count":2},"05":{}},"last":7}""", "\"days\":{\"Friday\":{\"count\":2}}")]
+    [InlineData("""{"days":{"Friday":{"count":2},"friday":{}},"last":7}""", "\"days\":{\"Friday\":{\"count\":2}}")]
+    [InlineData("""{"days":{"Friday":{"count":2},"Friday, Monday":{}},"last":7}""", "\"days\":{\"Friday\":{\"count\":2}}")]
+    [InlineData("""{"days":{"Friday":{"count":2}," Friday":{}},"last":7}""", "\"days\":{\"Friday\":{\"count\":2}}")]
+    [InlineData("""{"tiers":{"8":1,"08":2,"+8":3," 8":4},"last":7}""", "\"tiers\":{\"8\":1}")]
+    [InlineData("""{"seen":"1/2","last":7}""", "\"seen\":\"0001-01-01T00:00:00\"")]
+    [InlineData("""{"seen":"2030-01-15","last":7}""", "\"seen\":\"0001-01-01T00:00:00\"")]
+    [InlineData("""{"seen":"2030-01-15 12:00:00Z","last":7}""", "\"seen\":\"0001-01-01T00:00:00\"")]
+    [InlineData("""{"seen":"2030-01-15T12:00:00.000Z","last":7}""", "\"seen\":\"0001-01-01T00:00:00\"")]
+    [InlineData("""{"seen":"2030-01-15T14:00:00+02:00","last":7}""", "\"seen\":\"0001-01-01T00:00:00\"")]
+    [InlineData("""{"seen":1900000000,"last":7}""", "\"seen\":\"0001-01-01T00:00:00\"")]
+    [InlineData("""{"rest":"5","last":7}""", "\"last\":7}")]
+    [InlineData("""{"rest":"Friday","last":7}""", "\"last\":7}")]
+    [InlineData("""{"rest":5.0,"last":7}""", "\"last\":7}")]
     public void Damage_costs_only_what_it_touches(string text, string kept)
     {
         using var app = new TestApp();
@@ -115,6 +132,24 @@ public class SlotTests
         Assert.Matches("^Exception '.+' occurred while deserializing Sample: ", Assert.Single(app.Logged(LogLevel.Exception)));
         Assert.Equal("detruncated end.", app.Logged(LogLevel.Error)[^1]);
         AssertUsable(slot);
+    }
+
+    /// <summary>Earlier builds wrote a moment that the clock had moved without a zone.</summary>
+    [Theory]
+    [InlineData("""{"seen":"2030-01-15T12:00:00.25Z"}""")]
+    [InlineData("""{"seen":"2020-09-13T12:30:40"}""")]
+    [InlineData("""{"seen":"0001-01-01T00:04:00"}""")]
+    [InlineData("""{"days":{"Sunday":{"count":1}}}""")]
+    [InlineData("""{"rest":0,"tiers":{"-3":0,"8":1}}""")]
+    public void What_the_game_writes_reads_back_whole(string text)
+    {
+        using var app = new TestApp();
+        var slot = new SampleSlot();
+
+        Assert.True(slot.Deserialize(text));
+
+        Assert.Contains(text[1..^1], slot.ToString(), StringComparison.Ordinal);
+        Assert.Empty(app.Problems);
     }
 
     [Fact]
