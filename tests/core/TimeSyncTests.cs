@@ -59,11 +59,17 @@ public class TimeSyncTests
 
         app.Host.Advance(8);
         Assert.Equal(DateTime.MinValue, app.Time.Now);
-        Assert.Equal(3, app.Problems.Count);
         Assert.False(app.TimeSlot.IsDirty(0));
+        // The terminal hears of the first failure only; the log file keeps each.
+        var failures = app.Host.Log.Where(entry => entry.Message.EndsWith("; asking again", StringComparison.Ordinal)).ToArray();
+        Assert.Equal([LogLevel.Warning, LogLevel.Info, LogLevel.Info], failures.Select(entry => entry.Level));
+        Assert.Equal(failures[..1], app.Problems);
 
         server.Answer("1600000000");
         Assert.Equal(ServerTime, app.Synchronized().Time.Now);
+        Assert.Equal(
+            "TimeController: the server answers again; the time request failed 3 times before",
+            Assert.Single(app.Problems.Skip(1)).Message);
     }
 
     [Theory]
@@ -119,7 +125,10 @@ public class TimeSyncTests
         server.Answer("1600000000").Resume();
         app.Host.Advance(4);
 
-        Assert.Contains("The request timed out", Assert.Single(app.Logged(LogLevel.Exception)), StringComparison.Ordinal);
+        Assert.Collection(
+            app.Logged(LogLevel.Warning),
+            timedOut => Assert.Contains("The request timed out", timedOut, StringComparison.Ordinal),
+            back => Assert.Equal("TimeController: the server answers again; the time request failed once before", back));
         Assert.True(app.Time.IsSynchronized);
         Assert.Equal(2, server.Requests.Count);
     }

@@ -22,6 +22,10 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
         | NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint;
 
     private TimeSlot? time;
+
+    // Requests that have failed since the last answer. Only the first of them reaches the terminal: while the server
+    // stays away the retries would fill it.
+    private int failedRequests;
     private double syncRealTime = NotSynchronized;
     private DateTime syncTime;
 
@@ -77,12 +81,11 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
         {
             var reply = await Http.GetAsync(urlTimeStamp, RequestTimeoutSeconds);
             if (!reply.IsSuccess)
-                Log.Exception(new HttpRequestException($"The time request failed: {reply.Error}"));
+                ReportFailure($"the time request failed: {reply.Error}; asking again");
             else if (!TryParseNumber(reply.Text, out var seconds))
                 return;
             else if (TimeUtility.FromEpoch(seconds) is var serverTime && !TimeUtility.CanBePresent(serverTime))
-                Log.Warning(Invariant(
-                    $"{nameof(TimeController)}: the server's time {seconds} ({serverTime:u}) cannot be the present; asking again"));
+                ReportFailure($"the server's time {seconds} ({serverTime:u}) cannot be the present; asking again");
             else
                 Log.Guard(() => Synchronize(serverTime));
             await Wait.GameSeconds(RetrySeconds);
@@ -95,8 +98,23 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
         }
     }
 
+    private static string Times(int count) => count == 1 ? "once" : $"{count} times";
+
+    private void ReportFailure(FormattableString message)
+    {
+        var line = $"{nameof(TimeController)}: {Invariant(message)}";
+        if (failedRequests++ == 0)
+            Log.Warning(line);
+        else
+            Log.Info(line);
+    }
+
     private void Synchronize(DateTime serverTime)
     {
+        // As loud as the first failure, so that whoever saw that one sees this too.
+        if (failedRequests > 0)
+            Log.Warning($"{nameof(TimeController)}: the server answers again; the time request failed {Times(failedRequests)} before");
+        failedRequests = 0;
         CountUnsynchronizedPlay();
         var correction = new ClockCorrection(syncTime, serverTime, Clock.RealTime);
         syncTime = serverTime;

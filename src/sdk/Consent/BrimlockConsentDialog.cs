@@ -156,6 +156,7 @@ public sealed class BrimlockConsentDialog : SceneComponent
         }
         else
         {
+            Log.Info($"The EU check gave no answer ({reply.Error ?? "a reply that is no flag"}); the player counts as under the law");
             State.CountrySource = "locale";
             answers.ShowPersonalized = false;
             SetIsUserUnderLaw(true, null);

@@ -23,6 +23,10 @@ public static class CurrencyConverter
         {
             PerRun<Shared>.Value.currencyValues = rates as Dictionary<string, object?>;
         }
+        else if (result.Status == WWWLoaderResultStatus.Success)
+        {
+            Log.Info($"{nameof(CurrencyConverter)}: the reply holds no rates; prices count as 0 USD in this run");
+        }
     }
 
     /// <summary>0 when a rate is missing or of no use.</summary>

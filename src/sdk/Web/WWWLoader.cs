@@ -20,8 +20,13 @@ public sealed class WWWLoader : SceneComponent
         yield return Pause.Until(() => request.IsCompleted);
 
         var reply = request.Result;
+        // The query may hold a key, so only the path is named.
+        if (!reply.IsSuccess)
+            Log.Info($"{nameof(WWWLoader)}: the request of {PathOf(link)} failed: {reply.Error}");
         callback?.Invoke(reply.IsSuccess ? new(WWWLoaderResultStatus.Success, reply.Text) : new(WWWLoaderResultStatus.Fail, ""));
     }
+
+    private static string PathOf(string link) => Uri.TryCreate(link, UriKind.Absolute, out var uri) ? uri.AbsolutePath : "";
 
     private sealed class Shared
     {
