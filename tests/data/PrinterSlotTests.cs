@@ -79,6 +79,27 @@ public class PrinterSlotTests
         Assert.Equal(loaded, SmallGame.Load<PrinterSlot>($$"""{"filament":{{saved}}}""").Filament.Value);
     }
 
+    [Theory]
+    [InlineData("0")]
+    [InlineData("1")]
+    [InlineData("-1")]
+    [InlineData("08")]
+    [InlineData("09")]
+    [InlineData("workspeed")]
+    [InlineData("WorkPrice, WorkSpeed")]
+    public void A_property_is_read_by_its_name_alone(string key)
+    {
+        using var game = new SmallGame();
+        var slot = new PrinterSlot();
+
+        var levels = $$"""{"WorkPrice":{"level":3},"WorkSpeed":{"level":2},"{{key}}":{"level":9} }""";
+
+        Assert.False(slot.Deserialize($$"""{"properties":{{levels}}}"""));
+
+        Assert.Equal((3, 2), (slot[WorkPrice].Level, slot[WorkSpeed].Level));
+        Assert.DoesNotContain(slot.Properties, state => state.Level == 9);
+    }
+
     [Fact]
     public void A_damaged_file_leaves_a_printer_that_can_be_played()
     {

@@ -113,7 +113,10 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
     {
         // As loud as the first failure, so that whoever saw that one sees this too.
         if (failedRequests > 0)
-            Log.Warning($"{nameof(TimeController)}: the server answers again; the time request failed {Times(failedRequests)} before");
+        {
+            Log.Warning(
+                $"{nameof(TimeController)}: the server answers again; the time request failed {Times(failedRequests)} before");
+        }
         failedRequests = 0;
         CountUnsynchronizedPlay();
         var correction = new ClockCorrection(syncTime, serverTime, Clock.RealTime);
