@@ -61,6 +61,34 @@ public class BoostTests
         Assert.Equal(app.Time.Now.AddSeconds(-60), used.GetValueOrDefault(), TimeSpan.FromSeconds(0.5));
     }
 
+    /// <summary>A use before the clock is right counts from the use, though what it extends is of an earlier run.</summary>
+    [Theory]
+    [InlineData(null, "1600000000", "extension", 60)]
+    [InlineData("1600000000", "1600003600", "extension", 60)]
+    [InlineData("1600000000", "1600000020", "synchronisation", 100)]
+    public void A_boost_extended_before_the_clock_is_synchronised_runs_at_least_its_length_from_then(
+        string? earlierTime, string time, string endsAfter, double seconds)
+    {
+        using var server = earlierTime == null ? new LoopbackServer().GoDown() : new LoopbackServer().Answer(earlierTime);
+        using var app = new ClockApp(server);
+        if (earlierTime != null)
+            app.Synchronized();
+        BoostsController.Instance.Activate(app.Boost, CurrencyAds.Tariff);
+        app.Host.Advance(10);
+        app.Restart(meanwhile: () => server.GoDown());
+        app.Host.Advance(5);
+
+        BoostsController.Instance.Activate(app.Boost, CurrencyHard.Tariff);
+        var extendedAt = Clock.RealTime;
+        app.Host.Advance(10);
+        server.Answer(time);
+        app.Synchronized();
+        var synchronizedAt = Clock.RealTime;
+
+        app.Host.AdvanceUntil(() => app.Activations is [.., false], seconds: 200);
+        Assert.Equal(seconds, Clock.RealTime - (endsAfter == "extension" ? extendedAt : synchronizedAt), tolerance: 0.5);
+    }
+
     [Fact]
     public void Uses_timed_by_a_clock_years_ahead_are_moved_back_when_it_is_put_right()
     {

@@ -59,7 +59,7 @@ public sealed class BoostsSlot : Slot
             foreach (var tariffUse in tariffUsage.Values)
                 tariffUse.Correct(correction);
             if (activation.Value is TemporalBoost.ActivationData run && run.Corrected(correction) is var corrected
-                && corrected.StartTime != run.StartTime)
+                && (corrected.StartTime != run.StartTime || corrected.Duration != run.Duration))
                 activation.Value = corrected;
         }
     }

@@ -15,20 +15,23 @@ public abstract class TemporalBoost : Boost
 
     private ReactiveValue<BoostsSlot.IActivationData?> Activation => BoostsSlot.Current.RecordOf(this).Activation;
 
-    public override void Activate() =>
+    public override void Activate()
+    {
+        var now = TimeController.Instance.UnsynchronizedRealTime;
         Activation.Value = Activation.Value is ActivationData running && running.ExpireTime > SyncTime.Now
             ? new ActivationData
             {
                 StartTime = running.StartTime,
                 Duration = duration + running.Duration,
                 StartedUnsynchronizedAt = running.StartedUnsynchronizedAt,
+                // A boost started in an earlier run, which the clock that stands still takes for running, may in truth
+                // have ended: the synchronisation tells.
+                ExtendedUnsynchronizedAt = double.IsNaN(running.StartedUnsynchronizedAt)
+                    && double.IsNaN(running.ExtendedUnsynchronizedAt) ? now : running.ExtendedUnsynchronizedAt,
+                EarlierDuration = double.IsNaN(running.ExtendedUnsynchronizedAt) ? running.Duration : running.EarlierDuration,
             }
-            : new ActivationData
-            {
-                StartTime = SyncTime.Now,
-                Duration = duration,
-                StartedUnsynchronizedAt = TimeController.Instance.UnsynchronizedRealTime,
-            };
+            : new ActivationData { StartTime = SyncTime.Now, Duration = duration, StartedUnsynchronizedAt = now };
+    }
 
     public override void OnActivation(BoostsSlot.IActivationData? activation)
     {
@@ -55,9 +58,31 @@ public abstract class TemporalBoost : Boost
         /// <summary>The real-time counter at a start timed before the clock was synchronised; not saved.</summary>
         public double StartedUnsynchronizedAt { get; init; } = double.NaN;
 
+        /// <summary>
+        /// The real-time counter when a run started in an earlier run was first extended before the clock was
+        /// synchronised; not saved.
+        /// </summary>
+        public double ExtendedUnsynchronizedAt { get; init; } = double.NaN;
+
+        /// <summary>In seconds, the length of that earlier run before the extensions; not saved.</summary>
+        public double EarlierDuration { get; init; }
+
         public DateTime ExpireTime => StartTime.PlusSeconds(Duration);
 
-        internal ActivationData Corrected(ClockCorrection correction) =>
-            new() { StartTime = correction.Correct(StartTime, StartedUnsynchronizedAt), Duration = Duration };
+        /// <summary>
+        /// An extension made while the clock stood still adds its length to the earlier run if that was still running
+        /// at the true time of the extension, and starts anew from then if not.
+        /// </summary>
+        internal ActivationData Corrected(ClockCorrection correction)
+        {
+            var start = correction.Correct(StartTime, StartedUnsynchronizedAt);
+            if (double.IsNaN(ExtendedUnsynchronizedAt))
+                return new() { StartTime = start, Duration = Duration };
+
+            var extended = correction.Correct(correction.Frozen, ExtendedUnsynchronizedAt);
+            return start.PlusSeconds(EarlierDuration) > extended
+                ? new() { StartTime = start, Duration = Duration }
+                : new() { StartTime = extended, Duration = Duration - EarlierDuration };
+        }
     }
 }
