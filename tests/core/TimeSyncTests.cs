@@ -68,7 +68,7 @@ public class TimeSyncTests
         server.Answer("1600000000");
         Assert.Equal(ServerTime, app.Synchronized().Time.Now);
         Assert.Equal(
-            "TimeController: the server answers again; the time request failed 3 times before",
+            "TimeController: the server gives the time again, after 3 failed tries",
             Assert.Single(app.Problems.Skip(1)).Message);
     }
 
@@ -128,7 +128,7 @@ public class TimeSyncTests
         Assert.Collection(
             app.Logged(LogLevel.Warning),
             timedOut => Assert.Contains("The request timed out", timedOut, StringComparison.Ordinal),
-            back => Assert.Equal("TimeController: the server answers again; the time request failed once before", back));
+            back => Assert.Equal("TimeController: the server gives the time again, after 1 failed try", back));
         Assert.True(app.Time.IsSynchronized);
         Assert.Equal(2, server.Requests.Count);
     }

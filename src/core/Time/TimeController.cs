@@ -23,7 +23,7 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
 
     private TimeSlot? time;
 
-    // Requests that have failed since the last answer. Only the first of them reaches the terminal: while the server
+    // Requests that have failed, or brought a time that cannot be the present, since the last answer. Only the first of them reaches the terminal: while the server
     // stays away the retries would fill it.
     private int failedRequests;
     private double syncRealTime = NotSynchronized;
@@ -98,7 +98,7 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
         }
     }
 
-    private static string Times(int count) => count == 1 ? "once" : $"{count} times";
+    private static string Tries(int count) => count == 1 ? "1 failed try" : $"{count} failed tries";
 
     private void ReportFailure(FormattableString message)
     {
@@ -113,10 +113,7 @@ public sealed partial class TimeController : SingletonAsset<TimeController>, IIn
     {
         // As loud as the first failure, so that whoever saw that one sees this too.
         if (failedRequests > 0)
-        {
-            Log.Warning(
-                $"{nameof(TimeController)}: the server answers again; the time request failed {Times(failedRequests)} before");
-        }
+            Log.Warning($"{nameof(TimeController)}: the server gives the time again, after {Tries(failedRequests)}");
         failedRequests = 0;
         CountUnsynchronizedPlay();
         var correction = new ClockCorrection(syncTime, serverTime, Clock.RealTime);
