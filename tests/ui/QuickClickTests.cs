@@ -1,6 +1,8 @@
 using Brimlock;
+using Core.Boosts;
 using Core.UI.Modals;
 using Data;
+using Data.Boosts;
 using Data.Gacha;
 using Data.Printer;
 using Data.Quests;
@@ -33,6 +35,7 @@ public class QuickClickTests
         FinishAnOrder,
         CloseTheProperty,
         AskForConsentAgain,
+        BuyTheBoost,
     }
 
     /// <summary>What each road shows after one click, and after one more deliberate click at the same spot.</summary>
@@ -51,6 +54,7 @@ public class QuickClickTests
         [Road.FinishAnOrder] = ("MenuPrinterModal QuestsModal RewardPopUp", "MenuPrinterModal QuestsModal RewardPopUp"),
         [Road.CloseTheProperty] = ("MenuPrinterModal", "MenuPrinterModal"),
         [Road.AskForConsentAgain] = ("MenuPrinterModal question", "MenuPrinterModal question"),
+        [Road.BuyTheBoost] = ("MenuPrinterModal BoostPopUp gift boost", "MenuPrinterModal gift boost"),
     };
 
     public static TheoryData<Road, int, int> RoadsAndClicks()
@@ -167,8 +171,15 @@ public class QuickClickTests
                 return Twice(Middle(game.Settle().Tap("MenuBar/Quests").Wait(1.Seconds()), "Bubble"));
             case Road.CloseTheProperty:
                 return Twice(Middle(game.Settle().Tap("UpgradeItemView[WorkPrice]"), "PrinterPropertyModal/Close"));
-            default:
+            case Road.AskForConsentAgain:
                 return Twice(Middle(game.Settle().Tap("Corner"), "Consent"));
+            default:
+                var turbo = Boosts.Instance.All.OfType<SpeedRate>().Single();
+                game.Slot<GlobalSlot>().MoneyHard.Value = 100;
+                game.Host.FrameTime = 0.1;
+                game.Wait(TimeSpan.FromSeconds(turbo.Cooldown - turbo.Duration + 1));
+                game.Host.FrameTime = 1.0 / 60.0;
+                return Twice(Middle(game.Tap("BoostView/Boost"), "ByGems"));
         }
     }
 
@@ -193,6 +204,7 @@ public class QuickClickTests
         .. Enumerable.Repeat("gift", ScreenPieces.All(nameof(GachaGift)).Count),
         .. (string[])(game.Shows("Deny") ? ["question"] : []),
         .. (string[])(game.Shows("OK") ? ["notice"] : []),
+        .. (string[])(Moves.Printer.SpeedRateBonus.Value > 1f ? ["boost"] : []),
         .. Enumerable.Repeat("parts", PrinterProperties.All.Sum(property => game.PrinterSlot[property].LevelStep) > 0 ? 1 : 0),
     ]);
 }
