@@ -178,12 +178,14 @@ public class ConsentTests
         Assert.True(Input.IsBackPressed);
     }
 
+    public static TheoryData<DeviceLanguage> Languages => [DeviceLanguage.English, .. BrimlockConsentSimpleLocalizer.localizations.Keys];
+
     [Theory]
-    [InlineData(DeviceLanguage.English, "The page could not be opened. Its address is:")]
-    [InlineData(DeviceLanguage.Russian, "Не удалось открыть страницу. Её адрес:")]
-    [InlineData(DeviceLanguage.German, "Die Seite konnte nicht geöffnet werden. Ihre Adresse:")]
-    public void A_policy_that_no_browser_opens_is_shown_by_its_address(DeviceLanguage language, string note)
+    [MemberData(nameof(Languages))]
+    public void A_policy_that_no_browser_opens_is_shown_by_its_address(DeviceLanguage language)
     {
+        var note = BrimlockConsentSimpleLocalizer.localizations.GetValueOrDefault(language)?[(int)MessageCode.CouldNotOpen]
+            ?? "The page could not be opened. Its address is:";
         var opening = new TaskCompletionSource<bool>();
         using var app = new SdkApp(NotAsked, configure: settings => settings with
         {
@@ -204,6 +206,7 @@ public class ConsentTests
         Assert.False(app.Shows("Unopened"));
         opening.SetResult(true);
         Assert.False(app.After(0.1).Shows("Unopened"));
+        Assert.Empty(app.Problems);
     }
 
     [Fact]
