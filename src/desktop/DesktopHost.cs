@@ -60,16 +60,30 @@ public sealed class DesktopHost
         host.Play(starting.GetAwaiter().GetResult(), window, painter, rehearsal);
     }
 
-    private static void OpenInBrowser(Uri page)
+    private static async Task<bool> OpenInBrowser(Uri page)
     {
+        Process? opener;
         try
         {
-            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            opener = Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true });
         }
         catch (Win32Exception)
         {
             Log.Warning($"No browser is installed to open {page.AbsoluteUri}");
+            return false;
         }
+        if (opener == null)
+            return true;
+
+        using (opener)
+        {
+            // The opener hands the page to a browser and ends, or ends in failure when it finds none that starts.
+            await opener.WaitForExitAsync();
+            if (opener.ExitCode == 0)
+                return true;
+        }
+        Log.Warning($"No browser could open {page.AbsoluteUri}");
+        return false;
     }
 
     /// <summary>Opening a window takes a quarter of a second, which the game spends on its own start-up.</summary>

@@ -35,13 +35,26 @@ public static class App
     /// </summary>
     public static void AddFinalStep(Func<Task> step) => State.FinalSteps.Add(step);
 
-    /// <summary>Opens a web page in the browser. Anything but http and https is refused, since it could start a program.</summary>
-    public static void OpenWebPage(string url)
+    /// <summary>
+    /// Opens a web page in the browser, and gives whether a browser took it. Anything but http and https is refused, since it
+    /// could start a program.
+    /// </summary>
+    public static async Task<bool> OpenWebPage(string url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
-            Log.Guard(() => Settings.OpenWebPage(page));
-        else
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
+        {
             Log.Warning($"App: '{url}' is not a web page");
+            return false;
+        }
+        try
+        {
+            return await Settings.OpenWebPage(page);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return false;
+        }
     }
 
     /// <summary>The outside service that the content provides for an interface; null when it provides none.</summary>

@@ -14,7 +14,8 @@ public sealed class WindowPlayer(params string[] options) : IDisposable
     /// <summary>How far in from its left edge a plate is bare, past its rounding and short of its caption.</summary>
     private const float BareShare = 0.09f;
 
-    private static readonly TimeSpan OpeningTime = TimeSpan.FromSeconds(0.25);
+    // Also longer than a double click, whose later clicks land nowhere when the first one changed the screen.
+    private static readonly TimeSpan OpeningTime = TimeSpan.FromSeconds(0.4);
 
     public RealWindow Window { get; } = new(options: options);
 

@@ -8,13 +8,19 @@ public class AppTests
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/usr/bin/xterm", false)]
     [InlineData("--help", false)]
-    public void Only_web_pages_are_opened(string url, bool opens)
+    public async Task Only_web_pages_are_opened(string url, bool opens)
     {
         var opened = new List<Uri>();
-        using var app = new TestApp(configure: settings => settings with { OpenWebPage = opened.Add });
+        using var app = new TestApp(configure: settings => settings with
+        {
+            OpenWebPage = page =>
+            {
+                opened.Add(page);
+                return Task.FromResult(true);
+            },
+        });
 
-        App.OpenWebPage(url);
-
+        Assert.Equal(opens, await App.OpenWebPage(url));
         Assert.Equal(opens, opened.Count == 1);
     }
 

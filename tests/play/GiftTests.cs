@@ -39,7 +39,7 @@ public class GiftTests
     }
 
     [Fact]
-    public void A_gift_grants_its_whole_draw_once_and_lists_every_part_of_it()
+    public void A_gift_grants_its_whole_draw_once_and_lists_what_it_holds()
     {
         using var game = Start();
         var coins = new RewardCurrency { reward = new CurrencySoft(40) };
@@ -57,7 +57,7 @@ public class GiftTests
         gift.Claim();
         gift.Claim();
 
-        Assert.Equal("+40 Cooler X3 +40 Cooler X3", game.Settle().TextOf("Message"));
+        Assert.Equal("+80 Cooler X6", game.Settle().TextOf("Message"));
         Assert.Equal((before + 80, 6), (wallet.Value, game.PrinterSlot[PrinterProperty.Cooler].LevelStep));
         Assert.Empty(Gifts);
         Assert.Empty(game.Problems);

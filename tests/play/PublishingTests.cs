@@ -121,6 +121,8 @@ public class PublishingTests
         window.WaitForColor(accept, Theme.Confirm);
         window.Click(accept);
         window.WaitForColor(deny, Theme.Action, tolerance: 0.1f);
+        // As a person reads the question: a click as quick as the second half of a double click would land nowhere.
+        Thread.Sleep(TimeSpan.FromSeconds(0.4));
         window.Click(deny);
         window.WaitForLog("Init SDK with ADS!");
         window.Program.Signal("TERM");

@@ -168,7 +168,7 @@ public class ConsentTests
     public void The_notice_opens_the_policy_and_keeps_the_back_key_from_the_game()
     {
         var opened = new List<Uri>();
-        using var app = new SdkApp(NotAsked, configure: settings => settings with { OpenWebPage = opened.Add }).After(0.2);
+        using var app = new SdkApp(NotAsked, configure: settings => settings with { OpenWebPage = Opens(opened) }).After(0.2);
 
         app.Tap("PolicyLink").Host.Send(InputEvent.Back);
 
@@ -176,6 +176,37 @@ public class ConsentTests
         Assert.False(Input.IsBackPressed);
         app.Tap("Accept").Tap("Deny").Host.Send(InputEvent.Back);
         Assert.True(Input.IsBackPressed);
+    }
+
+    public static TheoryData<DeviceLanguage> Languages => [DeviceLanguage.English, .. BrimlockConsentSimpleLocalizer.localizations.Keys];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_policy_that_no_browser_opens_is_shown_by_its_address(DeviceLanguage language)
+    {
+        var note = BrimlockConsentSimpleLocalizer.localizations.GetValueOrDefault(language)?[(int)MessageCode.CouldNotOpen]
+            ?? "The page could not be opened. Its address is:";
+        var opening = new TaskCompletionSource<bool>();
+        using var app = new SdkApp(NotAsked, configure: settings => settings with
+        {
+            Language = language,
+            OpenWebPage = _ => opening.Task,
+        }).After(0.2);
+
+        app.Tap("PolicyLink");
+        Assert.False(app.Shows("Unopened"));
+        // The browser's opener ends on a thread of its own.
+        BareThread.Run(() => opening.SetResult(false));
+        app.After(0.1);
+
+        Assert.Equal($"{note} {SettingsSDK.GetPolicyUrl()}", app.TextOf("Notice/Unopened"));
+        Assert.Empty(ScreenPieces.TextFaults());
+        opening = new TaskCompletionSource<bool>();
+        app.Tap("Accept").Tap("PolicyLink");
+        Assert.False(app.Shows("Unopened"));
+        opening.SetResult(true);
+        Assert.False(app.After(0.1).Shows("Unopened"));
+        Assert.Empty(app.Problems);
     }
 
     [Fact]
@@ -189,11 +220,17 @@ public class ConsentTests
             app.Tap("Accept");
             shown.AddRange(World.FindAll<Label>().Select(label => (label.Text, label.Overflows)));
 
-            var used = texts.Where((_, code) => code != (int)MessageCode.TapToDeny);
+            var used = texts.Where((_, code) => code is not ((int)MessageCode.TapToDeny or (int)MessageCode.CouldNotOpen));
             Assert.Equal(used.Order(), shown.Select(each => each.Text).Order());
             Assert.DoesNotContain(shown, each => each.Overflows);
         }
     }
+
+    private static Func<Uri, Task<bool>> Opens(List<Uri> opened) => page =>
+    {
+        opened.Add(page);
+        return Task.FromResult(true);
+    };
 
     private static SdkApp Served(LoopbackServer server) =>
         new SdkApp(NotAsked, configure: settings => settings with { ApiServer = server.Address }).After(0.2);

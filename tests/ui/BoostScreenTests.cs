@@ -142,6 +142,22 @@ public class BoostScreenTests
     }
 
     [Fact]
+    public void The_close_button_stays_put_when_the_offers_change()
+    {
+        using var game = Start();
+        BoostsController.Instance.Activate(Turbo, CurrencyFree.Tariff);
+        game.Wait(Duration + 1.Seconds());
+        Assert.Equal(["ByVideo", "ByGems"], OpenModal(game));
+        var close = ScreenPieces.One("BoostModal/Close").UIRect;
+        var spot = close.ScreenRect;
+
+        game.Tap("ByGems");
+
+        Assert.Equal(["Claim"], Offers(game));
+        Assert.Equal(spot, close.ScreenRect);
+    }
+
+    [Fact]
     public void The_modal_holds_its_video_back_until_the_cooldown_is_over_and_one_is_loaded()
     {
         using var game = Start(content => ScriptedFacade.AddTo(content));

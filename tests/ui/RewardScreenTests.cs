@@ -1,13 +1,16 @@
+using System.Text.RegularExpressions;
 using Content.Balance;
 using Core.Shop;
 using Core.Trade;
 using Core.UI.Modals;
 using Data;
 using Data.Chests;
+using Data.Gacha;
 using Data.Printer;
 using Data.Quests;
 using Engine.Interaction;
 using Tests.PlayTests;
+using UI.Gifts;
 using UI.Modals;
 using UI.PopUps;
 using UI.Rewards;
@@ -133,7 +136,8 @@ public class RewardScreenTests
 
         game.Tap("Claim");
 
-        Assert.Equal(5, shown.Length);
+        // Five draws of coins make one tile.
+        Assert.Single(shown);
         Assert.Equal(shown.Sum(), Holdings(game).Coins);
     }
 
@@ -168,6 +172,40 @@ public class RewardScreenTests
         Assert.Equal((7, 0, 0), Holdings(game.Settle().Tap("Claim")));
         Assert.Equal((67, 5, 0), Holdings(game.PressEscape()));
         Assert.IsAssignableFrom<MenuModal>(Assert.Single(Modal.Stack));
+    }
+
+    [Theory]
+    [InlineData("Gift", "Message", "Print price X2 +42 +1 Cooler X2")]
+    [InlineData("PopUp", "Tiles", "X2 Parts: Print price +42 Coins +1 Gems X2 Parts: Cooler")]
+    [InlineData("Modal", "Tiles", "X2 Parts: Print price +42 Coins +1 Gems X2 Parts: Cooler")]
+    [InlineData("Order", "Reward", "Reward: Print price X2 +42 +1 Cooler X2")]
+    public void Identical_rewards_in_one_list_show_as_one_line_with_their_amounts_summed(string list, string piece, string shown)
+    {
+        using var game = TestGame.Start().Settle();
+        var reward = Rewards.AllOf(
+            Rewards.Parts(PrinterProperty.WorkPrice, 1), Rewards.Coins(40), Rewards.Gems(1), Rewards.Parts(PrinterProperty.WorkPrice, 1),
+            Rewards.Parts(PrinterProperty.Cooler, 2), Rewards.Coins(2));
+        switch (list)
+        {
+            case "Gift":
+                GachaBalance.Instance.giftGacha = new GachaCollection { size = 1, gachaItems = [new() { weight = 1f, reward = reward }] };
+                game.Host.FrameTime = 0.1;
+                game.Wait(GachaBalance.Instance.GiftPeriod / 2).Tap(nameof(GachaGift));
+                break;
+            case "PopUp":
+                RewardPopUp.Show<RewardPopUp>(reward);
+                break;
+            case "Modal":
+                RewardModal.ShowAndClaim(reward);
+                break;
+            default:
+                QuestsInfo.Instance.GetQuest("WindowVases")!.reward = reward;
+                game.Tap("MenuBar/Quests").Wait(1.Seconds()).Tap("Bubble");
+                break;
+        }
+
+        Assert.Equal(shown, Regex.Replace(game.Settle().TextOf(piece), @"\s+", " "));
+        Assert.Empty(ScreenPieces.TextFaults());
     }
 
     private static void End(TestGame game, Ending ending)

@@ -159,6 +159,27 @@ public class UpgradeTests
         }
     }
 
+    [Theory]
+    [InlineData("Bought with the last coins")]
+    [InlineData("Coins came meanwhile")]
+    public void The_close_button_stays_put_when_the_advice_comes_or_goes(string change)
+    {
+        using var game = TestGame.Start().Settle();
+        var state = ReachALevelThatAsksForParts(game);
+        var isBought = change == "Bought with the last coins";
+        (Coins.Value, state.LevelStep) = (isBought ? Moves.Balance.GetPrice(WorkSpeed) : 0, Moves.Balance.GetSteps(WorkSpeed));
+        var hasAdvice = game.Tap(SpeedRow).Shows("Advice");
+        var close = ScreenPieces.One("PrinterPropertyModal/Close").UIRect;
+        var spot = close.ScreenRect;
+
+        if (isBought)
+            game.Tap("Buy");
+        else
+            Coins.Value = 1e9;
+
+        Assert.Equal((!hasAdvice, spot), (game.Settle().Shows("Advice"), close.ScreenRect));
+    }
+
     private static PrinterSlot.PrinterPropertyState ReachALevelThatAsksForParts(TestGame game)
     {
         while (Moves.Balance.GetSteps(WorkSpeed) == 0)

@@ -48,6 +48,12 @@ public static class Frames
             new Clip("Show", ShowSeconds, t => Pose(Ease.OutQuad(t), Ease.OutBack(t), isOpening: true)),
             new Clip("Hide", HideSeconds, t => Pose(1f - t, 1f - Ease.InQuad(t), isOpening: false)))
         { AutoPlay = "Show" };
+        var edge = card.Add<TopEdge>();
+        clips.OnFinished.AddListener(clip =>
+        {
+            if (clip.Name == "Show")
+                edge.Hold();
+        });
         return root.Also(new BlockingGroup()).Also(clips).Also(new ModalHider()).With(modal);
 
         void Pose(float opacity, float size, bool isOpening)
@@ -57,6 +63,35 @@ public static class Frames
             shade.UIRect.Tint = Color.White with { A = takesOver && isOpening ? 1f : opacity };
             card.UIRect.Tint = Color.White with { A = opacity };
             card.Transform.LocalScale = new Vector3(float.Lerp(0.85f, 1f, size));
+        }
+    }
+
+    /// <summary>
+    /// Holds a dialog card's top edge, and the close button on it, where it was once the dialog had popped in. A line that
+    /// comes or goes later, such as the advice under a purchase, moves only the card's foot, and a click where the close
+    /// button was still closes the dialog.
+    /// </summary>
+    private sealed class TopEdge : SceneComponent
+    {
+        private bool isHeld;
+        private float? top;
+
+        private float AbovePivot => UIRect.Size.Y * (1f - UIRect.Pivot.Y);
+
+        /// <summary>A card that has not been laid out yet, as after a long first frame, is held where its first layout puts it.</summary>
+        public void Hold()
+        {
+            isHeld = true;
+            if (UIRect.Size.Y > 0f)
+                top ??= UIRect.AnchoredPosition.Y + AbovePivot;
+        }
+
+        protected override void OnRectResized()
+        {
+            if (top is { } edge)
+                UIRect.AnchoredPosition = UIRect.AnchoredPosition with { Y = edge - AbovePivot };
+            else if (isHeld)
+                Hold();
         }
     }
 

@@ -1,6 +1,7 @@
 using Brimlock.Consent;
 using Content.Kit;
 using Engine.Interaction;
+using Engine.Text;
 using Engine.UI;
 using static Content.Kit.Frames;
 using static Content.Kit.Pieces;
@@ -18,6 +19,7 @@ public static class ConsentScreens
 
     private static readonly TextLook Headline = (Theme.Title with { Size = 56f }).Centered;
     private static readonly TextLook Paragraph = Theme.Body.Centered.Wrapping;
+    private static readonly TextLook Note = Theme.Caption.Centered.Wrapping;
 
     public static BrimlockConsentDialog Consent()
     {
@@ -25,6 +27,7 @@ public static class ConsentScreens
             "Notice",
             Says(MessageCode.PrivacyPolicy, "Privacy policy", Headline),
             Says(MessageCode.PleaseRead, $"Please read and accept our {PolicyLink}.", Paragraph).As(out var firstLink),
+            Unopened(out var firstAddress).As(out var firstNote),
             Answers(Choice(MessageCode.Accept, "Accept", Theme.Confirm).As(out var accept)));
 
         // The two answers look alike, so that neither is pressed on the player.
@@ -36,6 +39,7 @@ public static class ConsentScreens
                 "If you agree to see personalised ads, allow our partners to receive data about your device.",
                 Paragraph),
             Says(MessageCode.CheckOut, $"Read the {PolicyLink} to learn what data we collect.", Paragraph).As(out var secondLink),
+            Unopened(out var secondAddress).As(out var secondNote),
             Answers(
                 Choice(MessageCode.Deny, "Deny", Theme.Action).As(out var deny),
                 Choice(MessageCode.Allow, "Allow", Theme.Action).As(out var allow)));
@@ -48,8 +52,24 @@ public static class ConsentScreens
         accept.OnTap(dialog.OnPolicyAccepted);
         allow.OnTap(dialog.OnPersonalDataAllowed);
         deny.OnTap(dialog.OnPersonalDataDenied);
+        dialog.OnPolicyUnopened.AddListener(address =>
+        {
+            foreach (var (panel, note, label) in (ReadOnlySpan<(SceneObject, SceneObject, RichLabel)>)
+                [(notice, firstNote, firstAddress), (question, secondNote, secondAddress)])
+            {
+                label.Text = address;
+                note.IsActive |= panel.IsActive;
+            }
+        });
         return dialog;
     }
+
+    /// <summary>What the panel says when no browser could open the policy: that it could not, and where the page is.</summary>
+    private static SceneObject Unopened(out RichLabel address) =>
+        Column(
+                Says(MessageCode.CouldNotOpen, "The page could not be opened. Its address is:", Note),
+                Text(out address, Note.In(Theme.Ink)))
+            .Gap(0f).Named("Unopened").Hidden();
 
     public static BrimlockDialog MessageBox()
     {

@@ -26,5 +26,6 @@ public sealed record HostSettings
     /// <summary>Called from any thread.</summary>
     public Action<LogEntry> WriteLog { get; init; } = _ => { };
 
-    public Action<Uri> OpenWebPage { get; init; } = _ => { };
+    /// <summary>Hands a page to the browser; the task gives whether one took it.</summary>
+    public Func<Uri, Task<bool>> OpenWebPage { get; init; } = _ => Task.FromResult(false);
 }

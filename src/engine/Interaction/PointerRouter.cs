@@ -10,11 +10,16 @@ internal sealed class PointerRouter
     // Things also move under a resting pointer; looking this often is enough for the eye.
     private const int HoverRefreshFrames = 6;
 
+    // A person's quick double or triple click spaces its presses by 80 to 250 ms; one that comes 0.4 s after the last is meant.
+    private const double DoubleClickSeconds = 0.3;
+
     private readonly List<SceneObject> hits = [];
     private readonly List<SceneObject> hovered = [];
     private SceneObject? top;
     private SceneObject? pressed;
     private SceneObject? dragged;
+    private SceneObject? lastPressed;
+    private double lastPressTime = double.NegativeInfinity;
     private Vector2 pressPosition;
 
     public PointerEvent Pointer { get; } = new();
@@ -42,8 +47,12 @@ internal sealed class PointerRouter
     private void Press()
     {
         Release();
+        var target = Nearest(TakesPresses);
+        if (IsLateInADoubleClick(target))
+            return;
+
         (Pointer.IsHeld, pressPosition) = (true, Pointer.Position);
-        pressed = Nearest(TakesPresses);
+        pressed = lastPressed = target;
         dragged = Nearest(component => component is IDragHandler);
         Send(pressed, PointerAction.Press);
     }
@@ -56,6 +65,8 @@ internal sealed class PointerRouter
         if (!Pointer.IsDragging && Vector2.Distance(pressPosition, Pointer.Position) >= DragThresholdPixels)
         {
             Pointer.IsDragging = true;
+            // A drag is no click, and begins no double click either.
+            (lastPressed, lastPressTime) = (null, double.NegativeInfinity);
             Send(dragged, PointerAction.DragStart);
             // A list that takes the drag takes the press away from the button in it.
             if (pressed != dragged)
@@ -105,6 +116,19 @@ internal sealed class PointerRouter
             hovered.Add(entered);
             Send(entered, PointerAction.Enter);
         }
+    }
+
+    /// <summary>
+    /// Whether a press comes so soon after the last one that it belongs to the same double or triple click, and lands on
+    /// something else: what the first click opened or uncovered, which the player has not seen yet. Such a press, and the
+    /// click that it begins, go nowhere, and the next one is measured from it. A double click on a piece that stays where it
+    /// is still clicks it twice.
+    /// </summary>
+    private bool IsLateInADoubleClick(SceneObject? target)
+    {
+        var (now, last) = (Clock.RealTime, lastPressTime);
+        lastPressTime = now;
+        return now - last < DoubleClickSeconds && target != lastPressed;
     }
 
     private static bool TakesPresses(SceneComponent component) => component is IPressHandler or IClickHandler;

@@ -36,6 +36,9 @@ public sealed class BrimlockConsentDialog : SceneComponent
 
     public static string? PersonalizationVariantName => State.VariantName;
 
+    /// <summary>Raised with the policy's address when no browser could open it, for the dialog to show it instead.</summary>
+    public Signal<string> OnPolicyUnopened { get; } = new();
+
     /// <summary>This run found neither a stored record nor an answer in the native part.</summary>
     public static bool IsFirstTimeReceived => State.IsFirstTimeReceived;
 
@@ -90,7 +93,14 @@ public sealed class BrimlockConsentDialog : SceneComponent
         OnPersonalizationAsked();
     }
 
-    public void OpenPolicy() => App.OpenWebPage(SettingsSDK.GetPolicyUrl());
+    public void OpenPolicy() => OpenPolicyAsync().Forget();
+
+    private async Task OpenPolicyAsync()
+    {
+        var address = SettingsSDK.GetPolicyUrl();
+        if (!await App.OpenWebPage(address) && !IsDestroyed)
+            OnPolicyUnopened.Raise(address);
+    }
 
     private static void Init()
     {

@@ -13,6 +13,7 @@ internal static class ConsentTexts
             "Разрешить", "Запретить", "Нажмите, чтобы запретить", "Политика конфиденциальности",
             $"Пожалуйста, прочитайте и примите нашу {Link("политику конфиденциальности")}.",
             "Принять",
+            "Не удалось открыть страницу. Её адрес:",
         ],
         [DeviceLanguage.French] =
         [
@@ -22,6 +23,7 @@ internal static class ConsentTexts
             "Autoriser", "Refuser", "Appuyez pour refuser", "Politique de confidentialité",
             $"Veuillez lire et accepter notre {Link("politique de confidentialité")}.",
             "Accepter",
+            "Impossible d’ouvrir la page. Son adresse\u00A0:",
         ],
         [DeviceLanguage.Polish] =
         [
@@ -31,6 +33,7 @@ internal static class ConsentTexts
             "Zezwól", "Odmów", "Dotknij, aby odmówić", "Polityka prywatności",
             $"Przeczytaj i zaakceptuj naszą {Link("politykę prywatności")}.",
             "Akceptuję",
+            "Nie udało się otworzyć strony. Jej adres:",
         ],
         [DeviceLanguage.German] =
         [
@@ -40,6 +43,7 @@ internal static class ConsentTexts
             "Erlauben", "Ablehnen", "Zum Ablehnen tippen", "Datenschutzerklärung",
             $"Bitte lesen und akzeptieren Sie unsere {Link("Datenschutzerklärung")}.",
             "Akzeptieren",
+            "Die Seite konnte nicht geöffnet werden. Ihre Adresse:",
         ],
         [DeviceLanguage.Spanish] =
         [
@@ -49,6 +53,7 @@ internal static class ConsentTexts
             "Permitir", "Rechazar", "Toca para rechazar", "Política de privacidad",
             $"Lee y acepta nuestra {Link("política de privacidad")}.",
             "Aceptar",
+            "No se pudo abrir la página. Su dirección es:",
         ],
         [DeviceLanguage.Italian] =
         [
@@ -58,6 +63,7 @@ internal static class ConsentTexts
             "Consenti", "Rifiuta", "Tocca per rifiutare", "Informativa sulla privacy",
             $"Leggi e accetta la nostra {Link("informativa sulla privacy")}.",
             "Accetta",
+            "Impossibile aprire la pagina. Il suo indirizzo è:",
         ],
         [DeviceLanguage.Portuguese] =
         [
@@ -67,6 +73,7 @@ internal static class ConsentTexts
             "Permitir", "Recusar", "Toque para recusar", "Política de privacidade",
             $"Leia e aceite a nossa {Link("política de privacidade")}.",
             "Aceitar",
+            "Não foi possível abrir a página. O endereço é:",
         ],
         [DeviceLanguage.Romanian] =
         [
@@ -76,6 +83,7 @@ internal static class ConsentTexts
             "Permite", "Refuză", "Atingeți pentru a refuza", "Politica de confidențialitate",
             $"Vă rugăm să citiți și să acceptați {Link("politica de confidențialitate")}.",
             "Acceptă",
+            "Pagina nu a putut fi deschisă. Adresa ei este:",
         ],
         [DeviceLanguage.Hungarian] =
         [
@@ -85,6 +93,7 @@ internal static class ConsentTexts
             "Engedélyezés", "Elutasítás", "Koppintson az elutasításhoz", "Adatvédelmi szabályzat",
             $"Kérjük, olvassa el és fogadja el {Link("adatvédelmi szabályzatunkat")}.",
             "Elfogadás",
+            "Az oldalt nem sikerült megnyitni. A címe:",
         ],
         [DeviceLanguage.Czech] =
         [
@@ -94,6 +103,7 @@ internal static class ConsentTexts
             "Povolit", "Odmítnout", "Klepnutím odmítnete", "Zásady ochrany soukromí",
             $"Přečtěte si prosím a přijměte naše {Link("zásady ochrany soukromí")}.",
             "Přijmout",
+            "Stránku se nepodařilo otevřít. Její adresa:",
         ],
         [DeviceLanguage.Dutch] =
         [
@@ -103,6 +113,7 @@ internal static class ConsentTexts
             "Toestaan", "Weigeren", "Tik om te weigeren", "Privacybeleid",
             $"Lees en accepteer ons {Link("privacybeleid")}.",
             "Accepteren",
+            "De pagina kon niet worden geopend. Het adres is:",
         ],
         [DeviceLanguage.Danish] =
         [
@@ -112,6 +123,7 @@ internal static class ConsentTexts
             "Tillad", "Afvis", "Tryk for at afvise", "Privatlivspolitik",
             $"Læs og accepter venligst vores {Link("privatlivspolitik")}.",
             "Accepter",
+            "Siden kunne ikke åbnes. Adressen er:",
         ],
         [DeviceLanguage.Swedish] =
         [
@@ -121,6 +133,7 @@ internal static class ConsentTexts
             "Tillåt", "Neka", "Tryck för att neka", "Integritetspolicy",
             $"Läs och godkänn vår {Link("integritetspolicy")}.",
             "Godkänn",
+            "Sidan kunde inte öppnas. Adressen är:",
         ],
     };
 

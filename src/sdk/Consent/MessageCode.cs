@@ -12,4 +12,5 @@ public enum MessageCode
     PrivacyPolicy,
     PleaseRead,
     Accept,
+    CouldNotOpen,
 }

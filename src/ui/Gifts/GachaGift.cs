@@ -1,6 +1,7 @@
 using Data.Gacha;
 using Engine.UI;
 using UI.Modals;
+using UI.Rewards;
 
 namespace UI.Gifts;
 
@@ -22,7 +23,7 @@ public sealed class GachaGift : SceneComponent
             reward.Claim();
 
         var message = Message.Show(false);
-        foreach (var entry in rewards.SelectMany(reward => reward.RewardList))
+        foreach (var entry in RewardLines.Of(rewards.SelectMany(reward => reward.RewardList)))
             message?.AddText(entry.Text);
 
         OnClaimed.Raise();

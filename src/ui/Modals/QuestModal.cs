@@ -9,6 +9,7 @@ using Engine.Text;
 using Engine.UI;
 using Game.Quests.View;
 using UI.Cameras;
+using UI.Rewards;
 using UI.Trade;
 
 namespace UI.Modals;
@@ -83,7 +84,7 @@ public sealed class QuestModal : CanvasModal<QuestModal>
         ShowState(data.State.Value);
         ShowGoals(info.Goals, data.Progress.Value);
         rewardInfo?.Text =
-            $"{Localizator.Get("QuestModal_Reward")}:\t{string.Join('\t', info.Reward.RewardList.Select(reward => reward.Text))}";
+            $"{Localizator.Get("QuestModal_Reward")}:\t{string.Join('\t', RewardLines.Of(info.Reward.RewardList).Select(reward => reward.Text))}";
         ShowSpeech(info);
         Layouts.MarkDirty(UIRect);
     }

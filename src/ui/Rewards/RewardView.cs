@@ -18,10 +18,10 @@ public sealed class RewardView : SceneComponent
     /// <summary>Says in words what the picture shows.</summary>
     public LocalizeText? caption;
 
-    /// <summary>Adds a tile for everything that a reward comes down to.</summary>
+    /// <summary>Adds a tile for everything that a reward comes down to, one for each thing.</summary>
     public static void AddTiles(RewardBase reward, Template<RewardView> template, Transform parent)
     {
-        foreach (var entry in reward.RewardList)
+        foreach (var entry in RewardLines.Of(reward.RewardList))
             template.Instantiate(parent).Init(entry);
     }
 
