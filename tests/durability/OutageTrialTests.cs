@@ -19,9 +19,4 @@ public class OutageTrialTests
     [Fact]
     public void A_server_that_hangs_holds_up_neither_play_nor_quitting() =>
         Trial.Passes(ServerTrial.Run(Game, TimeSpan.Zero, "hangs"));
-
-    private sealed class SmallDiskFactAttribute : FactAttribute
-    {
-        public SmallDiskFactAttribute() => Skip = SmallDisk.CanBeMade ? null : "This system lets no small file system be mounted.";
-    }
 }
