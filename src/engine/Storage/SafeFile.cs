@@ -40,8 +40,18 @@ public static partial class SafeFile
         // stands at its place, so not even what got there meanwhile is written through.
         File.Delete(staged);
         using var file = File.OpenHandle(staged, FileMode.CreateNew, FileAccess.Write);
-        RandomAccess.Write(file, content, 0);
-        RandomAccess.FlushToDisk(file);
+        try
+        {
+            RandomAccess.Write(file, content, 0);
+            RandomAccess.FlushToDisk(file);
+        }
+        catch
+        {
+            // What a full disk took of it goes back.
+            file.Dispose();
+            File.Delete(staged);
+            throw;
+        }
     }
 
     /// <summary>The second half of <see cref="Replace"/>. A rename, which replaces what stands there and follows no link.</summary>
