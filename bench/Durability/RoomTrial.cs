@@ -12,7 +12,8 @@ public static class RoomTrial
         var (played, sales) = (0, 0);
         for (var number = 0; number < cases; number++)
         {
-            var pagesLeft = 1 + (number % 4);
+            // Room for two to five small files: with less, the log alone would take it before any save.
+            var pagesLeft = 2 + (number % 4);
             findings.Try($"room for {pagesLeft} pages", () =>
             {
                 sales += Play(program, pagesLeft, new Random(number));

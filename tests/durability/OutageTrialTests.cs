@@ -14,7 +14,7 @@ public class OutageTrialTests
 
     [SmallDiskFact]
     public void Room_for_only_some_of_a_saves_files_keeps_each_sale_paid_and_counted_together() =>
-        Trial.Passes(RoomTrial.Run(Game, cases: 1));
+        Trial.Passes(RoomTrial.Run(Game, cases: 2));
 
     [Fact]
     public void An_unwritable_folder_keeps_the_old_saves_and_saving_resumes() =>
