@@ -11,7 +11,7 @@ public static class DiskTrial
         findings.Try("full disk", () =>
         {
             using var disk = new SmallDisk();
-            Run(findings, program, disk.Path, blocked, disk.Fill, disk.Free);
+            Run(findings, program, disk.Path, blocked, () => disk.Fill(), disk.Free);
         });
         return findings;
     }
@@ -43,7 +43,7 @@ public static class DiskTrial
         var before = Outlast(LiveGame.Saves);
 
         // Stopped between two saves, so that no write is half through, and none gives back room, once it is blocked.
-        game.Program.WaitUntil(StopBetweenSaves, "a moment between two saves");
+        game.StopBetweenSaves();
         block();
         var saves = SaveFiles.In(folder);
         game.Program.Signal("CONT");
@@ -60,15 +60,6 @@ public static class DiskTrial
                 findings.Fault($"{name} has changed while nothing could be written.");
             unblock();
             return game.NextSave();
-        }
-
-        bool StopBetweenSaves()
-        {
-            game.Program.Signal("STOP");
-            if (!Directory.GetFiles(folder).Any(path => Path.GetExtension(path) is ".tmp" or ".txt"))
-                return true;
-            game.Program.Signal("CONT");
-            return false;
         }
     }
 }

@@ -11,6 +11,8 @@ internal static class DurabilitySuite
         [
             SmallDisk.CanBeMade ? DiskTrial.Full(program, blocked: 20.Seconds()) : null,
             DiskTrial.Unwritable(program, blocked: 20.Seconds()),
+            SmallDisk.CanBeMade ? RoomTrial.Run(program, cases: 12) : null,
+            ObstacleTrial.Run(program),
             ServerTrial.Run(program, watch: 8.Seconds()),
         ]);
 
@@ -18,11 +20,12 @@ internal static class DurabilitySuite
         foreach (var findings in outages.Result)
         {
             if (findings == null)
-                Console.Error.WriteLine("The full disk was not tried: this system lets no small file system be mounted.");
+                Console.Error.WriteLine("A full disk was not tried: this system lets no small file system be mounted.");
             findings?.WriteTo(report);
         }
 
         DamageTrial.Run(cases: 1260, lanes: 3).WriteTo(report);
+        RecoveryTrial.Run(cases: 2 * 10 * 6, lanes: 3).WriteTo(report);
         InputTrial.Run(cases: 900, lanes: 3).WriteTo(report);
         RandomInputTrial.Run(players: 50, inputsEach: 2000, lanes: 3).WriteTo(report);
         CultureTrial.Run("de-DE", "tr-TR", "fr-FR", "ru-RU", "sv-SE", "ar-SA", "fa-IR", "th-TH").WriteTo(report);

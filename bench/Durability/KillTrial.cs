@@ -45,8 +45,7 @@ public static class KillTrial
     private static Outcome Kill(string program, int number)
     {
         using var folder = new TempFolder();
-        var saves = LiveGame.Saves;
-        saves["Time.slot"] = Encoding.UTF8.GetBytes(new JObject { ["absenceCheckTime"] = DateTime.UtcNow - Away }.ToString());
+        var saves = SavesAfterAnAbsence();
         saves.WriteTo(folder.Path);
 
         var secondsLost = PlayAndKill(program, folder.Path, (Moment)(number % 3), new Random(number));
@@ -55,6 +54,17 @@ public static class KillTrial
             JObject.Parse(File.ReadAllText(folder.File(name)));
         return new Outcome(secondsLost, wasInMidSave, CheckNextStart(folder.Path));
     }
+
+    /// <summary>The files of <see cref="LiveGame"/>, last saved long enough ago to be credited as a time away.</summary>
+    internal static SaveFiles SavesAfterAnAbsence()
+    {
+        var saves = LiveGame.Saves;
+        saves["Time.slot"] = Encoding.UTF8.GetBytes(new JObject { ["absenceCheckTime"] = DateTime.UtcNow - Away }.ToString());
+        return saves;
+    }
+
+    /// <summary>Waits until the time away is credited and saved, and gives that save.</summary>
+    internal static LiveGame.Reading AbsenceSaved(LiveGame game) => game.NextSave(beyond: Away.TotalSeconds);
 
     /// <summary>Gives the seconds of printing that were lost, if there was a save to count them from.</summary>
     private static double? PlayAndKill(string program, string folder, Moment moment, Random random)
@@ -67,7 +77,7 @@ public static class KillTrial
             return null;
         }
 
-        var start = game.NextSave(beyond: Away.TotalSeconds);
+        var start = AbsenceSaved(game);
         for (var clicks = random.Next(1, 6); clicks > 0; clicks--)
         {
             game.Sell();
@@ -104,7 +114,7 @@ public static class KillTrial
     }
 
     /// <summary>The files must also agree with each other. Gives the number of sales that they tell of.</summary>
-    private static int CheckNextStart(string folder)
+    internal static int CheckNextStart(string folder)
     {
         using var game = TestGame.Start(configure: settings =>
         {

@@ -65,6 +65,16 @@ internal sealed class LiveGame : IDisposable
     /// <summary>Clicks the oldest card, which sells its print.</summary>
     public void Sell() => Window.Click(Shared.Value.OldestCard);
 
+    /// <summary>Stops the process between two saves, so that no write is half through. Send CONT to go on.</summary>
+    public void StopBetweenSaves() => Program.WaitUntil(() =>
+    {
+        Program.Signal("STOP");
+        if (!Directory.GetFiles(folder).Any(path => Path.GetExtension(path) is ".tmp" or ".txt"))
+            return true;
+        Program.Signal("CONT");
+        return false;
+    }, "a moment between two saves");
+
     public bool QuitsInOrder()
     {
         Program.Signal("TERM");

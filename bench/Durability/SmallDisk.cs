@@ -31,18 +31,24 @@ public sealed class SmallDisk : IDisposable
 
     private string Filler => System.IO.Path.Combine(Path, "filler");
 
-    public void Fill()
+    /// <param name="pagesLeft">Room for so many small files is left.</param>
+    public void Fill(int pagesLeft = 0)
     {
-        using var filler = new FileStream(Filler, FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
-        try
+        var spare = System.IO.Path.Combine(Path, "spare");
+        File.WriteAllBytes(spare, new byte[pagesLeft * Environment.SystemPageSize]);
+        using (var filler = new FileStream(Filler, FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
-            while (true)
-                filler.Write(new byte[Environment.SystemPageSize]);
+            try
+            {
+                while (true)
+                    filler.Write(new byte[Environment.SystemPageSize]);
+            }
+            catch (IOException)
+            {
+                // Full.
+            }
         }
-        catch (IOException)
-        {
-            // Full.
-        }
+        File.Delete(spare);
     }
 
     public void Free() => File.Delete(Filler);

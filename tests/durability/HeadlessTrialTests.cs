@@ -9,6 +9,10 @@ public class HeadlessTrialTests
     public void A_damaged_file_leaves_a_game_that_can_be_played_and_is_kept() => Trial.Passes(DamageTrial.Run(cases: 21, lanes: 2));
 
     [Fact]
+    public void A_save_that_a_crash_cut_short_with_a_torn_file_is_read_wholly_or_not_at_all() =>
+        Trial.Passes(RecoveryTrial.Run(cases: 6, lanes: 2));
+
+    [Fact]
     public void A_bad_table_or_reply_leaves_a_game_that_can_be_played_and_saves_nothing_absurd() =>
         Trial.Passes(InputTrial.Run(cases: 12, lanes: 2));
 

@@ -12,6 +12,10 @@ public class OutageTrialTests
     [SmallDiskFact]
     public void A_full_disk_keeps_the_old_saves_and_saving_resumes() => Trial.Passes(DiskTrial.Full(Game, OneSaveOrMore));
 
+    [SmallDiskFact]
+    public void Room_for_only_some_of_a_saves_files_keeps_each_sale_paid_and_counted_together() =>
+        Trial.Passes(RoomTrial.Run(Game, cases: 2));
+
     [Fact]
     public void An_unwritable_folder_keeps_the_old_saves_and_saving_resumes() =>
         Trial.Passes(DiskTrial.Unwritable(Game, OneSaveOrMore));
@@ -19,9 +23,4 @@ public class OutageTrialTests
     [Fact]
     public void A_server_that_hangs_holds_up_neither_play_nor_quitting() =>
         Trial.Passes(ServerTrial.Run(Game, TimeSpan.Zero, "hangs"));
-
-    private sealed class SmallDiskFactAttribute : FactAttribute
-    {
-        public SmallDiskFactAttribute() => Skip = SmallDisk.CanBeMade ? null : "This system lets no small file system be mounted.";
-    }
 }

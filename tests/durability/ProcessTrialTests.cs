@@ -11,6 +11,10 @@ public class ProcessTrialTests
     public void A_kill_leaves_files_that_parse_and_agree_with_each_other() => Trial.Passes(KillTrial.Run(Game, kills: 2));
 
     [Fact]
+    public void Links_pipes_and_folders_where_the_files_go_are_kept_aside_and_never_followed() =>
+        Trial.Passes(ObstacleTrial.Run(Game));
+
+    [Fact]
     public void A_game_that_is_minimised_stopped_or_closed_prints_on_afterwards() =>
         Trial.Passes(PauseTrial.Run(Game, TimeSpan.Zero));
 }

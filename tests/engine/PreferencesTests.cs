@@ -38,4 +38,35 @@ public class PreferencesTests
         Assert.Equal(damaged, File.ReadAllText(path + ".unreadable-1"));
         Assert.Empty(app.Problems);
     }
+
+    public static TheoryData<string, string> PlacesAndObstacles()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var place in new[] { PreferenceFile.FileName, PreferenceFile.FileName + ".tmp" })
+        {
+            foreach (var kind in Obstacle.Kinds)
+                cases.Add(place, kind);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(PlacesAndObstacles))]
+    public void What_stands_in_the_stores_way_and_is_no_file_is_kept_beside_it_untouched(string place, string kind)
+    {
+        using var app = new TestApp();
+        app.Host.Step();
+        var path = app.Folder.File(place);
+        using var obstacle = new Obstacle(path, kind);
+        app.Restart();
+
+        Preferences.Set("number", 3);
+        app.Host.Advance(1);
+        Assert.Equal([$"Preferences: {path} is no file and is kept as {path}.unreadable-1"], app.Problems.Select(entry => entry.Message));
+        app.Restart();
+
+        Assert.Equal(3, Preferences.GetInt("number"));
+        Assert.True(obstacle.StandsAt(path + ".unreadable-1"));
+        Assert.True(obstacle.IsUntouchedOutside);
+    }
 }

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text;
 using Engine.Storage;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Core.Progress;
 
@@ -12,6 +14,7 @@ public sealed class LocalDistributor : Distributor
     private const int UnixNoSpace = 28;
 
     private static readonly UTF8Encoding encoding = new(encoderShouldEmitUTF8Identifier: true);
+    private static readonly UTF8Encoding strictEncoding = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly string slotFileExtension;
     private readonly string slotsPath;
@@ -29,7 +32,7 @@ public sealed class LocalDistributor : Distributor
         SavePeriodMs = (int)Math.Round(savePeriod * 1000);
         this.slotFileExtension = slotFileExtension[0] == '.' ? slotFileExtension : "." + slotFileExtension;
         this.slotsPath = string.IsNullOrWhiteSpace(slotsPath) ? App.DataFolder : slotsPath;
-        replacement = new JointReplacement(this.slotsPath);
+        replacement = new JointReplacement(this.slotsPath, ReadsWhole);
         Log.Guard(() => Directory.CreateDirectory(this.slotsPath));
     }
 
@@ -41,6 +44,8 @@ public sealed class LocalDistributor : Distributor
 
     public override Task Delete() => Worker.Run(() => Log.Guard(() =>
     {
+        // Else the next start would put back what a list names.
+        replacement.Forget();
         foreach (var path in SlotFiles())
             File.Delete(path);
     }));
@@ -71,10 +76,17 @@ public sealed class LocalDistributor : Distributor
             if (writes.Count == 0)
                 return;
 
-            await Worker.Run(() => WriteAll(writes));
+            try
+            {
+                await Worker.Run(() => WriteAll(writes));
+            }
+            catch (Exception failure)
+            {
+                Report(failure);
+                return;
+            }
             writes.ForEach(Settle);
-            if (writes.Count(write => write.IsDone) is > 0 and var savedCount)
-                LogInfo($"{savedCount} slots are saved");
+            LogInfo($"{writes.Count} slots are saved");
         }
         catch (Exception exception)
         {
@@ -88,21 +100,45 @@ public sealed class LocalDistributor : Distributor
     private List<SlotFile> ReadAll()
     {
         var files = new List<SlotFile>();
-        Log.Guard(replacement.FinishInterrupted);
+        Log.Guard(() => replacement.FinishInterrupted(LogWarning));
         Log.Guard(() =>
         {
-            foreach (var path in SlotFiles())
-                Log.Guard(() => files.Add(Read(path)));
+            foreach (var path in Directory.GetFileSystemEntries(slotsPath))
+            {
+                if (path.EndsWith(slotFileExtension, StringComparison.Ordinal))
+                    Log.Guard(() => Read(path, files));
+            }
         });
         return files;
     }
 
-    private SlotFile Read(string path)
+    private void Read(string path, List<SlotFile> files)
     {
+        // Not even opened: a link would be read through and a named pipe waited on for ever.
+        if (SafeFile.MoveAsideUnlessFile(path) is { } aside)
+        {
+            WarnOfKeptAside(path, aside);
+            return;
+        }
         LogInfo($"loading {path}");
         var name = Path.GetFileName(path)[..^slotFileExtension.Length];
         var (text, isWhole) = SafeFile.ReadText(path);
-        return new SlotFile(name, text, isWhole, File.GetLastWriteTime(path));
+        files.Add(new SlotFile(name, text, isWhole, File.GetLastWriteTime(path)));
+    }
+
+    /// <summary>Whether a staged file holds one whole slot text, as the game writes it, and not what a torn write left.</summary>
+    private static bool ReadsWhole(byte[] content)
+    {
+        try
+        {
+            var text = strictEncoding.GetString(content);
+            JObject.Parse(text.StartsWith('\uFEFF') ? text[1..] : text);
+            return true;
+        }
+        catch (Exception exception) when (exception is DecoderFallbackException or JsonException)
+        {
+            return false;
+        }
     }
 
     // All texts are taken in one frame, so the files agree with each other: a payment is saved with what it bought.
@@ -117,36 +153,28 @@ public sealed class LocalDistributor : Distributor
         return writes;
     }
 
-    // The files change together, or a crash between two of them could credit a night away twice, or not at all.
+    // The files change together or not at all. A payment is saved with what it bought, and a night away is credited once.
     private void WriteAll(List<SlotWrite> writes)
     {
-        replacement.Forget();
-        var staged = Attempt(writes, Stage);
-        replacement.Commit([.. staged.Select(write => SlotNameToPath(write.Name))]);
-        foreach (var write in Attempt(staged, write => SafeFile.PutInPlace(SlotNameToPath(write.Name))))
-            write.IsDone = true;
-        replacement.Forget();
-    }
-
-    /// <summary>Gives the writes that a step went well for. Any failure but one of input or output stops it.</summary>
-    private static List<SlotWrite> Attempt(List<SlotWrite> writes, Action<SlotWrite> step)
-    {
-        var successes = new List<SlotWrite>();
-        foreach (var write in writes)
+        // What an earlier pass left half in place comes first: staging anew would take the place of what its list vouches for.
+        replacement.FinishInterrupted(LogWarning);
+        var paths = writes.ConvertAll(write => SlotNameToPath(write.Name));
+        try
         {
-            try
-            {
-                step(write);
-                successes.Add(write);
-            }
-            catch (Exception exception)
-            {
-                write.Failure = exception;
-                if (exception is not IOException)
-                    break;
-            }
+            writes.ForEach(Stage);
+            replacement.Commit(paths, LogWarning);
         }
-        return successes;
+        catch
+        {
+            // None of them is listed, so none will be put in place, and their room goes back to the disk. A plain file at
+            // a staged file's place is this code's own.
+            foreach (var staged in paths.Select(path => path + SafeFile.StagedSuffix).Where(SafeFile.IsPlainFile))
+                Log.Guard(() => File.Delete(staged));
+            throw;
+        }
+        // A rename that fails leaves the list, so the next pass or the next start puts the rest in place.
+        paths.ForEach(SafeFile.PutInPlace);
+        replacement.Forget();
     }
 
     private void Stage(SlotWrite write)
@@ -154,56 +182,31 @@ public sealed class LocalDistributor : Distributor
         var path = SlotNameToPath(write.Name);
         Directory.CreateDirectory(slotsPath);
         // Whatever else stands where the slot's files go would stop the slot from being saved, for good.
-        WarnOfKeptAside(path, SafeFile.MoveAsideUnlessFile(path));
+        SafeFile.ClearPlace(path, LogWarning);
         if (write.MustKeepOldFile && File.Exists(path))
-            KeepUnreadable(path);
-        var aside = SafeFile.Stage(path, [.. encoding.Preamble, .. encoding.GetBytes(write.Text)]);
-        WarnOfKeptAside(path + SafeFile.StagedSuffix, aside);
-    }
-
-    private void WarnOfKeptAside(string place, string? aside)
-    {
-        if (aside != null)
-            LogWarning($"{place} is no file and is kept as {aside}");
-    }
-
-    private void KeepUnreadable(string path)
-    {
-        try
-        {
             LogWarning($"{path} was not wholly read and is kept as {SafeFile.KeepUnreadable(path)}");
-        }
-        catch (UnauthorizedAccessException refusal)
-        {
-            // A refusal would end the pass, and one locked file must not hold up the other slots for ever.
-            throw new IOException($"{path} cannot be copied, so it is not replaced.", refusal);
-        }
+        SafeFile.Stage(path, [.. encoding.Preamble, .. encoding.GetBytes(write.Text)], LogWarning);
     }
+
+    private void WarnOfKeptAside(string place, string aside) => LogWarning($"{place} is no file and is kept as {aside}");
 
     private void Settle(SlotWrite write)
     {
-        if (write.IsDone)
-        {
-            understood.Add(write.Name);
-            if (write.Slot.Revision == write.Revision)
-                write.Slot.UnsetDirty(DirtyBitIndex);
-        }
-        else if (write.Failure is IOException { HResult: WindowsHandleDiskFull or WindowsDiskFull or UnixNoSpace })
-        {
+        understood.Add(write.Name);
+        if (write.Slot.Revision == write.Revision)
+            write.Slot.UnsetDirty(DirtyBitIndex);
+    }
+
+    /// <summary>A pass that failed leaves every slot of it dirty, to be tried again whole.</summary>
+    private void Report(Exception failure)
+    {
+        if (failure is IOException { HResult: WindowsHandleDiskFull or WindowsDiskFull or UnixNoSpace })
             RiseError(Error.OutOfMemory);
-        }
-        else if (write.Failure != null)
-        {
-            Log.Exception(write.Failure);
-        }
+        else
+            Log.Exception(failure);
     }
 
     private sealed record SlotFile(string Name, string Text, bool IsWhole, DateTime ChangeTime);
 
-    private sealed record SlotWrite(string Name, Slot Slot, int Revision, string Text, bool MustKeepOldFile)
-    {
-        public bool IsDone { get; set; }
-
-        public Exception? Failure { get; set; }
-    }
+    private sealed record SlotWrite(string Name, Slot Slot, int Revision, string Text, bool MustKeepOldFile);
 }

@@ -20,6 +20,8 @@ internal sealed class PreferenceFile
     {
         try
         {
+            // Not even opened: a link would be read through and a named pipe waited on for ever.
+            SafeFile.ClearPlace(path, Warn);
             if (!File.Exists(path))
                 return;
             var (text, isWhole) = SafeFile.ReadText(path);
@@ -60,6 +62,8 @@ internal sealed class PreferenceFile
         if (isDirty)
             await WriteAsync();
     }
+
+    private static void Warn(string message) => Log.Warning($"Preferences: {message}");
 
     private void Read(string text)
     {
@@ -102,6 +106,6 @@ internal sealed class PreferenceFile
         if (holdsUnreadBytes && File.Exists(path))
             SafeFile.KeepUnreadable(path);
         holdsUnreadBytes = false;
-        SafeFile.Replace(path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(snapshot, Formatting.Indented)));
+        SafeFile.Replace(path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(snapshot, Formatting.Indented)), Warn);
     }
 }

@@ -1,8 +1,10 @@
 using System.Runtime.Serialization;
 using System.Text;
+using Bench.Durability;
 using Core.Progress;
 using Core.Reactive;
 using Newtonsoft.Json;
+using Tests.DurabilityTests;
 
 namespace Tests.CoreTests;
 
@@ -62,6 +64,29 @@ public class SlotFileTests
         using var app = new SavingApp([.. wallet, ("Sample.slot", """{"last":1}"""), ("Sample.slot.tmp", """{"last":2}""")]);
 
         Assert.Equal((coins, last), (Wallet.coins.Value, Sample.last));
+        Assert.Empty(app.Problems);
+    }
+
+    [Theory]
+    [InlineData("{\"coi", true)]
+    [InlineData("\0\0\0\0\0\0\0\0", true)]
+    [InlineData("{\"coins\":2}{\"coins\":2}", true)]
+    [InlineData("{\"coi", false)]
+    public void A_listed_staged_file_that_does_not_read_whole_replaces_nothing_and_is_kept(string junk, bool noneIsInPlace)
+    {
+        (string, string)[] sample = noneIsInPlace
+            ? [("Sample.slot", """{"last":1}"""), ("Sample.slot.tmp", """{"last":2}""")]
+            : [("Sample.slot", """{"last":2}""")];
+        using var app = new SavingApp(
+            [("Wallet.slot", """{"coins":1}"""), ("Wallet.slot.tmp", junk), ("replacing.txt", "Wallet.slot\nSample.slot\n"), .. sample]);
+
+        // What the list names goes in place wholly or not at all, unless some of it is in place already.
+        Assert.Equal((1, noneIsInPlace ? 1 : 2), (Wallet.coins.Value, Sample.last));
+        var kept = app.Folder.File("Wallet.slot.tmp.unreadable-1");
+        Assert.Equal(junk, File.ReadAllText(kept));
+        Assert.Equal(LogLevel.Warning, Assert.Single(app.Problems).Level);
+        app.Restart();
+        Assert.Equal((1, noneIsInPlace ? 1 : 2), (Wallet.coins.Value, Sample.last));
         Assert.Empty(app.Problems);
     }
 
@@ -128,17 +153,21 @@ public class SlotFileTests
     }
 
     [Fact]
-    public void A_damaged_file_that_cannot_be_copied_is_left_alone_while_the_others_are_saved()
+    public void A_damaged_file_that_cannot_be_copied_holds_up_the_whole_save_until_it_can_be()
     {
-        using var app = new SavingApp(("Wallet.slot", "???"));
+        using var app = new SavingApp(("Wallet.slot", "???"), ("Sample.slot", """{"last":7}"""));
 
-        Wallet.coins.Value = 10;
-        Sample.money.Value = 4;
+        // Paid for in the frame of the purchase, and so saved together.
+        (Wallet.coins.Value, Sample.money.Value) = (10, 4);
         using (File.Open(app.WalletFile, FileMode.Open, FileAccess.Read, FileShare.None))
-            app.Restart();
+            app.Host.Advance(2.5);
+        Assert.Equal(["???", """{"last":7}"""], app.SlotTexts);
+        app.Host.Advance(1.2);
+        app.Host.Kill();
+        app.Restart();
 
-        Assert.Equal("???", File.ReadAllText(app.WalletFile));
-        Assert.Equal(4, Sample.money.Value);
+        Assert.Equal((10, 4.0), (Wallet.coins.Value, Sample.money.Value));
+        Assert.Equal("???", File.ReadAllText(app.WalletFile + ".unreadable-1"));
     }
 
     [Fact]
@@ -151,80 +180,146 @@ public class SlotFileTests
         Assert.Equal(["Future.slot"], app.FileNames);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_failed_write_leaves_the_old_file_and_saving_resumes(bool diskIsFull)
+    [SmallDiskFact]
+    public void A_full_disk_leaves_the_old_file_and_saving_resumes()
     {
-        // Only Linux has a device that is always full; elsewhere both cases are a file that stands in the folder's place.
-        diskIsFull &= OperatingSystem.IsLinux();
-        using var app = new SavingApp(("Wallet.slot", """{"coins":3}"""));
+        using var disk = new SmallDisk();
+        using var app = new SavingApp(disk, ("Wallet.slot", """{"coins":3}"""));
         var errors = new List<Distributor.Error>();
         Progress.Instance.OnError.AddListener(errors.Add);
+
+        disk.Fill();
+        Wallet.coins.Value = 4;
+        app.Host.Advance(2.5);
+
+        Assert.Equal((2, 0), (errors.Count(e => e == Distributor.Error.OutOfMemory), app.Problems.Count));
+        Assert.Equal("""{"coins":3}""", File.ReadAllText(app.WalletFile));
+        disk.Free();
+        app.Host.Advance(1.2);
+        Assert.Equal("""{"coins":4}""", File.ReadAllText(app.WalletFile));
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_and_saving_resumes()
+    {
+        using var app = new SavingApp(("Wallet.slot", """{"coins":3}"""));
         var (folder, away) = (app.Folder.Path, app.Folder.Path + "-away");
-        Action clear;
-        if (diskIsFull)
-        {
-            clear = File.CreateSymbolicLink(app.WalletFile + ".tmp", "/dev/full").Delete;
-        }
-        else
-        {
-            Directory.Move(folder, away);
-            File.WriteAllText(folder, "");
-            clear = () =>
-            {
-                File.Delete(folder);
-                Directory.Move(away, folder);
-            };
-        }
+        Directory.Move(folder, away);
+        File.WriteAllText(folder, "");
 
         Wallet.coins.Value = 4;
         app.Host.Advance(2.5);
 
-        Assert.Equal(diskIsFull ? (2, 0) : (0, 2), (errors.Count(e => e == Distributor.Error.OutOfMemory), app.Problems.Count));
-        clear();
+        Assert.Equal(2, app.Problems.Count);
+        File.Delete(folder);
+        Directory.Move(away, folder);
         Assert.Equal("""{"coins":3}""", File.ReadAllText(app.WalletFile));
         app.Host.Advance(1.2);
         Assert.Equal("""{"coins":4}""", File.ReadAllText(app.WalletFile));
     }
 
+    [SmallDiskTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_a_full_disk_cuts_short_keeps_every_file_as_it_was_and_is_tried_again(bool walletFirst)
+    {
+        using var disk = new SmallDisk();
+        using var app = new SavingApp(disk);
+        if (walletFirst)
+            _ = Wallet;
+        (Sample.money.Value, Wallet.coins.Value) = (1, 1);
+        app.Host.Advance(1.2);
+        var saved = app.SlotTexts;
+
+        // Room for one file: a payment and what it paid for, marked in one frame, would be saved apart.
+        disk.Fill(pagesLeft: 1);
+        (Wallet.coins.Value, Sample.money.Value) = (0, 2);
+        app.Host.Advance(1.2);
+        app.Host.Kill();
+        Assert.Equal(saved, app.SlotTexts);
+
+        app.Restart();
+        (Wallet.coins.Value, Sample.money.Value) = (0, 2);
+        app.Host.Advance(2.5);
+        Assert.Equal(saved, app.SlotTexts);
+        disk.Free();
+        app.Host.Advance(1.2);
+        app.Host.Kill();
+        app.Restart();
+        Assert.Equal((0, 2.0), (Wallet.coins.Value, Sample.money.Value));
+    }
+
+    [ImmutableFileTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rename_that_fails_is_finished_by_the_next_save_or_the_next_start(bool killed)
+    {
+        using var app = new SavingApp();
+        // The one whose rename fails comes second, so the first is in place already.
+        (Sample.money.Value, Wallet.coins.Value) = (1, 1);
+        app.Host.Advance(1.2);
+
+        using (var pinned = new ImmutableFile(app.WalletFile))
+        {
+            (Sample.money.Value, Wallet.coins.Value) = (2, 0);
+            app.Host.Advance(2.5);
+            Assert.True(Sample.IsDirty(0) && Wallet.IsDirty(0));
+            if (killed)
+                app.Host.Kill();
+        }
+        app.Restart();
+
+        Assert.Equal((2.0, 0), (Sample.money.Value, Wallet.coins.Value));
+        Assert.Empty(app.Problems);
+    }
+
+    public static TheoryData<string, string> PlacesAndObstacles()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var place in new[] { "Wallet.slot", "Wallet.slot.tmp" })
+        {
+            foreach (var kind in Obstacle.Kinds)
+                cases.Add(place, kind);
+        }
+        return cases;
+    }
+
     [Theory]
-    [InlineData("Wallet.slot", "folder")]
-    [InlineData("Wallet.slot", "dangling link")]
-    [InlineData("Wallet.slot", "link to a folder")]
-    [InlineData("Wallet.slot.tmp", "folder")]
-    [InlineData("Wallet.slot.tmp", "dangling link")]
-    [InlineData("Wallet.slot.tmp", "link to a folder")]
-    public void What_stands_in_a_slots_way_and_is_no_file_is_kept_beside_it_and_the_slot_is_saved(string place, string kind)
+    [MemberData(nameof(PlacesAndObstacles))]
+    public void What_stands_in_a_slots_way_and_is_no_file_is_kept_beside_it_untouched_and_the_slot_is_saved(string place, string kind)
     {
         using var app = new SavingApp(("Sample.slot", """{"last":7}"""));
-        var (obstacle, elsewhere, nowhere) = (app.Folder.File(place), app.Folder.File("elsewhere"), app.Folder.File("nowhere"));
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(elsewhere).FullName, "mine.txt"), "mine");
-        var link = kind switch
-        {
-            "folder" => Directory.CreateDirectory(obstacle).LinkTarget,
-            "dangling link" => File.CreateSymbolicLink(obstacle, nowhere).LinkTarget,
-            _ => Directory.CreateSymbolicLink(obstacle, elsewhere).LinkTarget,
-        };
-        if (kind == "folder")
-            File.WriteAllText(Path.Combine(obstacle, "mine.txt"), "mine");
+        var path = app.Folder.File(place);
+        using var obstacle = new Obstacle(path, kind);
         app.Restart();
         Assert.Equal(7, Sample.last);
 
         Wallet.coins.Value = 5;
         app.Host.Advance(1.2);
-        Assert.Equal([$"LocalDistributor: {obstacle} is no file and is kept as {obstacle}.unreadable-1"], app.Logged(LogLevel.Warning));
+        Assert.Equal([$"LocalDistributor: {path} is no file and is kept as {path}.unreadable-1"], app.Problems.Select(entry => entry.Message));
         Wallet.coins.Value = 6;
         app.Restart();
 
         Assert.Equal(6, Wallet.coins.Value);
-        var kept = new FileInfo(obstacle + ".unreadable-1");
-        Assert.Equal(link, kept.LinkTarget);
-        if (kind == "folder")
-            Assert.Equal("mine", File.ReadAllText(Path.Combine(kept.FullName, "mine.txt")));
-        Assert.False(Path.Exists(nowhere));
-        Assert.Equal("mine", File.ReadAllText(Path.Combine(elsewhere, "mine.txt")));
+        Assert.True(obstacle.StandsAt(path + ".unreadable-1"));
+        Assert.True(obstacle.IsUntouchedOutside);
         Assert.Empty(app.Problems);
+    }
+
+    [Fact]
+    public void A_link_where_the_copy_of_a_damaged_file_is_staged_is_kept_aside_and_not_written_through()
+    {
+        using var app = new SavingApp(("Wallet.slot", """{"coins":3"""));
+        var staged = app.WalletFile + ".unreadable-1.tmp";
+        using var obstacle = new Obstacle(staged, "link to a file");
+
+        Wallet.coins.Value = 4;
+        app.Restart();
+
+        Assert.Equal(4, Wallet.coins.Value);
+        Assert.Equal("""{"coins":3""", File.ReadAllText(app.WalletFile + ".unreadable-1"));
+        Assert.True(obstacle.StandsAt(staged + ".unreadable-1"));
+        Assert.True(obstacle.IsUntouchedOutside);
     }
 
     [Fact]
@@ -317,17 +412,27 @@ public class SlotFileTests
 
     private sealed class SavingApp : TestApp
     {
-        public SavingApp(params (string Name, string Text)[] files) : base(new ContentCatalog().AddAsset(() => new Progress()))
+        public SavingApp(params (string Name, string Text)[] files) : this(null, files)
+        {
+        }
+
+        /// <param name="disk">Holds the data folder instead of the usual place.</param>
+        public SavingApp(SmallDisk? disk, params (string Name, string Text)[] files)
+            : base(new ContentCatalog().AddAsset(() => new Progress()), settings => settings with { DataFolder = disk?.Path ?? settings.DataFolder })
         {
             foreach (var (name, text) in files)
-                File.WriteAllText(Folder.File(name), text);
+                File.WriteAllText(FileOf(name), text);
             Load();
         }
 
-        public string WalletFile => Folder.File("Wallet.slot");
+        public string WalletFile => FileOf("Wallet.slot");
+
+        public string SampleFile => FileOf("Sample.slot");
 
         public string[] FileNames =>
-            [.. new DirectoryInfo(Folder.Path).GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal)];
+            [.. new DirectoryInfo(Settings.DataFolder).GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal)];
+
+        public string[] SlotTexts => [File.ReadAllText(WalletFile), File.ReadAllText(SampleFile)];
 
         public override void Restart(TimeSpan away = default, Action? meanwhile = null)
         {
@@ -335,11 +440,53 @@ public class SlotFileTests
             Load();
         }
 
+        private string FileOf(string name) => Path.Combine(Settings.DataFolder, name);
+
         private void Load()
         {
             Progress.Instance.InitSlot(() => new SampleSlot()).InitSlot(() => new WalletSlot())
                 .InitDistributor(new LocalDistributor(slotFileExtension: "slot")).InitFinalize();
             Host.AdvanceUntil(() => Progress.Instance.IsInitialized);
         }
+    }
+
+    /// <summary>A file that can be neither replaced nor removed, as a disk that refuses a rename leaves it.</summary>
+    private sealed class ImmutableFile : IDisposable
+    {
+        private readonly string path;
+
+        public ImmutableFile(string path)
+        {
+            this.path = path;
+            RunningProgram.RunTool("chattr", ["+i", path]);
+        }
+
+        /// <summary>The right to make one is an administrator's, and not every file system knows of it.</summary>
+        public static bool CanBeMade
+        {
+            get
+            {
+                using var folder = new TempFolder();
+                var probe = folder.File("probe");
+                File.WriteAllText(probe, "");
+                try
+                {
+                    new ImmutableFile(probe).Dispose();
+                    return true;
+                }
+                catch (InvalidOperationException)
+                {
+                    return false;
+                }
+            }
+        }
+
+        public void Dispose() => RunningProgram.RunTool("chattr", ["-i", path]);
+    }
+
+    private sealed class ImmutableFileTheoryAttribute : TheoryAttribute
+    {
+        public ImmutableFileTheoryAttribute() =>
+            Skip = ImmutableFile.CanBeMade ? null : "This system lets no file be made immutable here.";
     }
 }
