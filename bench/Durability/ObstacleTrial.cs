@@ -13,7 +13,7 @@ public static class ObstacleTrial
         ("Time.slot.tmp", "link to a file"),
         ("Global.slot.tmp", "named pipe"),
         ("Printer.slot.tmp", "dangling link"),
-        ("Boosts.slot", "link to a file"),
+        ("Boosts.slot", "link to a folder"),
         ("replacing.txt.tmp", "link to a file"),
         ("Quests.slot", "folder"),
     ];

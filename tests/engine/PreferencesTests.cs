@@ -44,7 +44,8 @@ public class PreferencesTests
         var cases = new TheoryData<string, string>();
         foreach (var place in new[] { PreferenceFile.FileName, PreferenceFile.FileName + ".tmp" })
         {
-            foreach (var kind in Obstacle.Kinds)
+            // A link to a file at the store's own place is read through, as the test after this one shows.
+            foreach (var kind in Obstacle.Kinds.Where(kind => (place, kind) != (PreferenceFile.FileName, "link to a file")))
                 cases.Add(place, kind);
         }
         return cases;
@@ -68,5 +69,30 @@ public class PreferencesTests
         Assert.Equal(3, Preferences.GetInt("number"));
         Assert.True(obstacle.StandsAt(path + ".unreadable-1"));
         Assert.True(obstacle.IsUntouchedOutside);
+    }
+
+    [Fact]
+    public void A_store_that_a_link_leads_to_is_read_and_then_written_to_a_plain_file_of_its_own()
+    {
+        using var elsewhere = new TempFolder();
+        var stored = elsewhere.File(PreferenceFile.FileName);
+        File.WriteAllText(stored, """{"number": 2}""");
+        using var app = new TestApp();
+        var path = app.Folder.File(PreferenceFile.FileName);
+        app.Restart(meanwhile: () =>
+        {
+            File.Delete(path);
+            File.CreateSymbolicLink(path, stored);
+        });
+
+        Assert.Equal(2, Preferences.GetInt("number"));
+        Preferences.Set("number", 3);
+        app.Host.Advance(1);
+        app.Restart();
+
+        Assert.Equal(3, Preferences.GetInt("number"));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal(stored, new FileInfo(path + ".unreadable-1").LinkTarget);
+        Assert.Equal("""{"number": 2}""", File.ReadAllText(stored));
     }
 }

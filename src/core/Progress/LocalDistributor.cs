@@ -114,12 +114,11 @@ public sealed class LocalDistributor : Distributor
 
     private void Read(string path, List<SlotFile> files)
     {
-        // Not even opened: a link would be read through and a named pipe waited on for ever.
-        if (SafeFile.MoveAsideUnlessFile(path) is { } aside)
-        {
-            WarnOfKeptAside(path, aside);
+        // What is no file is not even opened: a named pipe would be waited on for ever. A link to a file is read through,
+        // and the first save puts a plain file in its place.
+        SafeFile.ClearPlaceForReading(path, LogWarning);
+        if (!File.Exists(path))
             return;
-        }
         LogInfo($"loading {path}");
         var name = Path.GetFileName(path)[..^slotFileExtension.Length];
         var (text, isWhole) = SafeFile.ReadText(path);
@@ -188,7 +187,6 @@ public sealed class LocalDistributor : Distributor
         SafeFile.Stage(path, [.. encoding.Preamble, .. encoding.GetBytes(write.Text)], LogWarning);
     }
 
-    private void WarnOfKeptAside(string place, string aside) => LogWarning($"{place} is no file and is kept as {aside}");
 
     private void Settle(SlotWrite write)
     {

@@ -20,8 +20,9 @@ internal sealed class PreferenceFile
     {
         try
         {
-            // Not even opened: a link would be read through and a named pipe waited on for ever.
-            SafeFile.ClearPlace(path, Warn);
+            // What is no file is not even opened: a named pipe would be waited on for ever. A link to a file is read
+            // through, and the first write puts a plain file in its place.
+            SafeFile.ClearPlaceForReading(path, Warn);
             if (!File.Exists(path))
                 return;
             var (text, isWhole) = SafeFile.ReadText(path);

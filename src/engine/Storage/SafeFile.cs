@@ -64,6 +64,16 @@ public static partial class SafeFile
             (warn ?? Log.Warning)($"{path} is no file and is kept as {aside}");
     }
 
+    /// <summary>
+    /// Moves what stands at a path and cannot be read as a file aside, and warns of it. A link that leads to a plain file
+    /// stays: reading through it touches nothing, and the next write puts a plain file in its place.
+    /// </summary>
+    public static void ClearPlaceForReading(string path, Action<string>? warn = null)
+    {
+        if (Path.Exists(path) && !IsReadableFile(path))
+            (warn ?? Log.Warning)($"{path} is no file and is kept as {MoveAside(path)}");
+    }
+
     /// <summary>A file's text, and whether that tells all of it: bytes that are no UTF-8 come out as a stand-in character.</summary>
     public static (string Text, bool IsWhole) ReadText(string path)
     {
@@ -72,7 +82,7 @@ public static partial class SafeFile
         return (text, !text.Contains('\uFFFD'));
     }
 
-    /// <summary>A plain file's bytes. Anything else at the path is refused unopened.</summary>
+    /// <summary>A file's bytes. Anything else at the path, such as a pipe or a device, is refused unopened.</summary>
     public static byte[] ReadAllBytes(string path)
     {
         RefuseUnlessFile(path);
@@ -125,6 +135,22 @@ public static partial class SafeFile
         return new FileInfo(path) is { Exists: true, LinkTarget: null };
     }
 
+    /// <summary>Whether a plain file stands at the path, or a link that leads, perhaps by way of other links, to one.</summary>
+    public static bool IsReadableFile(string path)
+    {
+        if (IsPlainFile(path))
+            return true;
+        try
+        {
+            return new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is { } target && IsPlainFile(target.FullName);
+        }
+        catch (IOException)
+        {
+            // Links that lead round in a circle.
+            return false;
+        }
+    }
+
     /// <summary>
     /// Makes the names of the files that were made, renamed or removed in a folder last through a power cut, as flushing
     /// makes their contents. Where the system cannot, the order of its journal has to do.
@@ -143,7 +169,7 @@ public static partial class SafeFile
 
     private static void RefuseUnlessFile(string path)
     {
-        if (Path.Exists(path) && !IsPlainFile(path))
+        if (Path.Exists(path) && !IsReadableFile(path))
             throw new IOException($"{path} is no file.");
     }
 

@@ -278,7 +278,8 @@ public class SlotFileTests
         var cases = new TheoryData<string, string>();
         foreach (var place in new[] { "Wallet.slot", "Wallet.slot.tmp" })
         {
-            foreach (var kind in Obstacle.Kinds)
+            // A link to a file at the slot's own place is read through, as the test after this one shows.
+            foreach (var kind in Obstacle.Kinds.Where(kind => (place, kind) != ("Wallet.slot", "link to a file")))
                 cases.Add(place, kind);
         }
         return cases;
@@ -304,6 +305,28 @@ public class SlotFileTests
         Assert.True(obstacle.StandsAt(path + ".unreadable-1"));
         Assert.True(obstacle.IsUntouchedOutside);
         Assert.Empty(app.Problems);
+    }
+
+    [Fact]
+    public void A_slot_that_a_link_leads_to_is_read_and_then_saved_in_a_plain_file_of_its_own()
+    {
+        using var elsewhere = new TempFolder();
+        var saved = elsewhere.File("Wallet.slot");
+        File.WriteAllText(saved, """{"coins":3}""");
+        using var app = new SavingApp();
+        app.Restart(meanwhile: () => File.CreateSymbolicLink(app.WalletFile, saved));
+
+        Assert.Equal(3, Wallet.coins.Value);
+        Assert.Empty(app.Problems);
+        Wallet.coins.Value = 4;
+        app.Host.Advance(1.2);
+        Assert.Equal([$"LocalDistributor: {app.WalletFile} is no file and is kept as {app.WalletFile}.unreadable-1"], app.Problems.Select(entry => entry.Message));
+        app.Restart();
+
+        Assert.Equal(4, Wallet.coins.Value);
+        Assert.Null(new FileInfo(app.WalletFile).LinkTarget);
+        Assert.Equal(saved, new FileInfo(app.WalletFile + ".unreadable-1").LinkTarget);
+        Assert.Equal("""{"coins":3}""", File.ReadAllText(saved));
     }
 
     [Fact]
