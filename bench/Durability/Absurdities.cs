@@ -8,13 +8,16 @@ namespace Bench.Durability;
 
 /// <summary>
 /// What no play can put into a save, whatever came in: numbers that are none, moments no clock shows (the smallest moment
-/// stands for none), debts.
+/// stands for none, and a clock that has never heard the time from its server counts from it), debts.
 /// </summary>
 internal static partial class Absurdities
 {
     // The headless clock starts in 2030; a real one in this century.
     private static readonly DateTime Earliest = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
     private static readonly DateTime Latest = new(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    // Nothing that the game times lasts a year.
+    private static readonly DateTime LatestUnsynchronized = new(2, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     private static readonly string[] NonNumbers = ["NaN", "Infinity", "-Infinity"];
 
@@ -86,7 +89,7 @@ internal static partial class Absurdities
             return $"{value} is no number";
         if (value.Type == JTokenType.String && Moment().IsMatch((string)value!)
             && DateTime.TryParse((string)value!, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var moment)
-            && moment != default && (moment.ToUniversalTime() < Earliest || moment.ToUniversalTime() > Latest))
+            && moment >= LatestUnsynchronized && (moment.ToUniversalTime() < Earliest || moment.ToUniversalTime() > Latest))
         {
             return $"{value} is a moment that no clock shows";
         }
