@@ -10,8 +10,7 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
 
     private const double FrameMilliseconds = 1000.0 / 60;
     private const double HalfFrame = FrameMilliseconds / 2;
-    private const int Starts = 5;
-    private const int ObservedRuns = 3;
+    private const int Rounds = 5;
     private const int SteadyFrames = 1200;
     private const int MenuOpenings = 1000;
 
@@ -27,10 +26,11 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
     {
         using var screen = new VirtualScreen(Size);
         var suite = new SpeedSuite(game, report, screen);
-        var empty = suite.MeasureEmptyWindow();
-        suite.MeasureStart(empty);
-        suite.MeasureFrames(empty);
-        suite.MeasureMemoryAndRest(empty);
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => suite.PlayRound()).ToList();
+        suite.ReportEmptyWindow(rounds);
+        suite.ReportStart(rounds);
+        suite.ReportFrames(rounds);
+        suite.MeasureMemoryAndRest(rounds);
         suite.MeasureHeadlessFrames();
         suite.MeasureGrowth();
     }
@@ -46,17 +46,25 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
         });
     }
 
-    private Baseline MeasureEmptyWindow()
+    /// <summary>
+    /// The empty window and then the game, each once. Most of an empty frame is the hand-over of the picture to the
+    /// screen's server, a matter of a few hundred microseconds that shifts with where the threads happen to run and with
+    /// what else the machine is doing; so each ratio is taken within one round, and judged by the median round.
+    /// </summary>
+    private Round PlayRound()
     {
-        var runs = Enumerable.Range(0, Starts).Select(_ => RunEmptyWindow()).ToList();
-        var empty = new Baseline(
-            runs.Select(run => run.StartSeconds).Median(),
-            runs.Select(run => run.FrameMilliseconds).Median(),
-            runs.Select(run => run.Megabytes).Median());
-        report.Figure("empty_start_s", empty.StartSeconds);
-        report.Figure("empty_frame_ms", empty.FrameMilliseconds);
-        report.Figure("empty_memory_mb", empty.Megabytes);
-        return empty;
+        // The headless games that make the saves run first, so that they precede the empty window as much as the game.
+        using var forStart = LateGame.Save();
+        using var forFrames = LateGame.Save();
+        var empty = RunEmptyWindow();
+        return new Round(empty, TimeStart(forStart), Observe(forFrames));
+    }
+
+    private void ReportEmptyWindow(List<Round> rounds)
+    {
+        Figure("empty_start_s", rounds.Select(round => round.Empty.StartSeconds));
+        Figure("empty_frame_ms", rounds.Select(round => round.Empty.FrameMilliseconds));
+        Figure("empty_memory_mb", rounds.Select(round => round.Empty.Megabytes));
     }
 
     private Baseline RunEmptyWindow()
@@ -68,17 +76,15 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
         return new Baseline(start, Samples.PrintedBy(window.Program)[EmptyWindow.Frame].Single(), window.ResidentMegabytes);
     }
 
-    private void MeasureStart(Baseline empty)
+    private void ReportStart(List<Round> rounds)
     {
-        var seconds = Enumerable.Range(0, Starts).Select(_ => TimeStart()).Median();
-        report.Figure("start_s", seconds);
-        report.Figure("start_ratio", seconds / empty.StartSeconds, atMost: 4);
+        Figure("start_s", rounds.Select(round => round.StartSeconds));
+        Figure("start_ratio", rounds.Select(round => round.StartSeconds / round.Empty.StartSeconds), atMost: 4);
     }
 
     /// <summary>Until the printer screen has been seen and clicked; the click must then prove to have been taken.</summary>
-    private double TimeStart()
+    private double TimeStart(TempFolder folder)
     {
-        using var folder = LateGame.Save();
         using var window = Play(folder);
         window.WaitFor(openTabs[Menus.Printer]);
         window.Click(openTabs[Menus.Bundles]);
@@ -87,12 +93,11 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
         return seconds;
     }
 
-    private void MeasureFrames(Baseline empty)
+    private void ReportFrames(List<Round> rounds)
     {
-        var runs = Enumerable.Range(0, ObservedRuns).Select(_ => Observe()).ToList();
-        var frame = runs.Select(run => run[ObservedGame.Frame].Single()).Median();
-        report.Figure("frame_ms", frame);
-        report.Figure("frame_ratio", frame / empty.FrameMilliseconds, atMost: 15);
+        var runs = rounds.Select(round => round.Observed).ToList();
+        Figure("frame_ms", rounds.Select(round => round.FrameMilliseconds));
+        Figure("frame_ratio", rounds.Select(round => round.FrameMilliseconds / round.Empty.FrameMilliseconds), atMost: 15);
         foreach (var menu in LateGame.MenuTour)
         {
             var name = $"menu_{menu.ToLowerInvariant()}";
@@ -109,16 +114,15 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
         IEnumerable<double> Later(string sample) => runs.SelectMany(run => run[sample].Skip(1));
     }
 
-    private ILookup<string, double> Observe()
+    private ILookup<string, double> Observe(TempFolder folder)
     {
-        using var folder = LateGame.Save();
         using var window = new Launch(screen, ThisProgram, ObservedGame.Mode, "--data-dir", folder.Path, "--size", Size);
         return window.Program.WaitForExit() == 0
             ? Samples.PrintedBy(window.Program)
             : throw new InvalidOperationException(string.Join('\n', window.Program.Errors));
     }
 
-    private void MeasureMemoryAndRest(Baseline empty)
+    private void MeasureMemoryAndRest(List<Round> rounds)
     {
         using var folder = LateGame.Save();
         using var window = Play(folder);
@@ -133,7 +137,7 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
             megabytes = Math.Max(megabytes, window.ResidentMegabytes);
         }
         report.Figure("memory_mb", megabytes);
-        report.Figure("memory_ratio", megabytes / empty.Megabytes, atMost: 2.25);
+        Figure("memory_ratio", rounds.Select(round => megabytes / round.Empty.Megabytes), atMost: 2.25);
 
         // Without a window manager, this is all that minimising comes to.
         screen.Do($"search --name ^Little.Layers$ windowunmap --sync");
@@ -173,5 +177,19 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
 
     private Launch Play(TempFolder folder) => new(screen, game, "--data-dir", folder.Path, "--size", Size);
 
+    /// <summary>Judges the median round, and shows how far apart the rounds lay.</summary>
+    private void Figure(string name, IEnumerable<double> rounds, double atMost = double.PositiveInfinity)
+    {
+        var values = rounds.ToList();
+        report.Figure(name, values.Median(), atMost: atMost);
+        report.Figure($"{name}_min", values.Min());
+        report.Figure($"{name}_max", values.Max());
+    }
+
     private sealed record Baseline(double StartSeconds, double FrameMilliseconds, double Megabytes);
+
+    private sealed record Round(Baseline Empty, double StartSeconds, ILookup<string, double> Observed)
+    {
+        public double FrameMilliseconds => Observed[ObservedGame.Frame].Single();
+    }
 }
