@@ -3,7 +3,7 @@ using Content.Screens;
 namespace Bench.Speed;
 
 /// <summary>Times and weighs a late game, and holds it against an empty window on the same screen.</summary>
-internal sealed class SpeedSuite(string game, Report report, VirtualScreen screen)
+internal sealed class SpeedSuite(string game, Report report)
 {
     public const int Width = 540;
     public const int Height = 960;
@@ -24,8 +24,7 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
 
     public static void Run(string game, Report report)
     {
-        using var screen = new VirtualScreen(Size);
-        var suite = new SpeedSuite(game, report, screen);
+        var suite = new SpeedSuite(game, report);
         var rounds = Enumerable.Range(0, Rounds).Select(_ => suite.PlayRound()).ToList();
         suite.ReportEmptyWindow(rounds);
         suite.ReportStart(rounds);
@@ -47,17 +46,19 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
     }
 
     /// <summary>
-    /// The empty window and then the game, each once. Most of an empty frame is the hand-over of the picture to the
-    /// screen's server, a matter of a few hundred microseconds that shifts with where the threads happen to run and with
-    /// what else the machine is doing; so each ratio is taken within one round, and judged by the median round.
+    /// The empty window and then the game, each once, on a screen of their own. Most of an empty frame is the hand-over
+    /// of the picture to the screen's server: a few hundred microseconds that shift with where the threads and the server
+    /// happen to run, and with what else the machine is doing. So each ratio is taken within one round, and each round
+    /// has a new server, and the verdict goes by the median round.
     /// </summary>
     private Round PlayRound()
     {
         // The headless games that make the saves run first, so that they precede the empty window as much as the game.
         using var forStart = LateGame.Save();
         using var forFrames = LateGame.Save();
-        var empty = RunEmptyWindow();
-        return new Round(empty, TimeStart(forStart), Observe(forFrames));
+        using var screen = new VirtualScreen(Size);
+        var empty = RunEmptyWindow(screen);
+        return new Round(empty, TimeStart(screen, forStart), Observe(screen, forFrames));
     }
 
     private void ReportEmptyWindow(List<Round> rounds)
@@ -67,7 +68,7 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
         Figure("empty_memory_mb", rounds.Select(round => round.Empty.Megabytes));
     }
 
-    private Baseline RunEmptyWindow()
+    private static Baseline RunEmptyWindow(VirtualScreen screen)
     {
         using var window = new Launch(screen, ThisProgram, EmptyWindow.Mode);
         window.WaitFor(new Patch(Width / 2, Height / 2, Color.Hex(EmptyWindow.Rgb)));
@@ -83,9 +84,9 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
     }
 
     /// <summary>Until the printer screen has been seen and clicked; the click must then prove to have been taken.</summary>
-    private double TimeStart(TempFolder folder)
+    private double TimeStart(VirtualScreen screen, TempFolder folder)
     {
-        using var window = Play(folder);
+        using var window = Play(screen, folder);
         window.WaitFor(openTabs[Menus.Printer]);
         window.Click(openTabs[Menus.Bundles]);
         var seconds = window.Seconds;
@@ -114,7 +115,7 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
         IEnumerable<double> Later(string sample) => runs.SelectMany(run => run[sample].Skip(1));
     }
 
-    private ILookup<string, double> Observe(TempFolder folder)
+    private static ILookup<string, double> Observe(VirtualScreen screen, TempFolder folder)
     {
         using var window = new Launch(screen, ThisProgram, ObservedGame.Mode, "--data-dir", folder.Path, "--size", Size);
         return window.Program.WaitForExit() == 0
@@ -125,7 +126,8 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
     private void MeasureMemoryAndRest(List<Round> rounds)
     {
         using var folder = LateGame.Save();
-        using var window = Play(folder);
+        using var screen = new VirtualScreen(Size);
+        using var window = Play(screen, folder);
         window.WaitFor(openTabs[Menus.Printer]);
         Thread.Sleep(3.Seconds());
         var megabytes = window.ResidentMegabytes;
@@ -175,7 +177,7 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
         report.Figure("growth_save_bytes", after.SaveBytes - before.SaveBytes, atMost: LongPlay.SaveSlack);
     }
 
-    private Launch Play(TempFolder folder) => new(screen, game, "--data-dir", folder.Path, "--size", Size);
+    private Launch Play(VirtualScreen screen, TempFolder folder) => new(screen, game, "--data-dir", folder.Path, "--size", Size);
 
     /// <summary>Judges the median round, and shows how far apart the rounds lay.</summary>
     private void Figure(string name, IEnumerable<double> rounds, double atMost = double.PositiveInfinity)
