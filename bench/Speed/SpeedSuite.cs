@@ -3,15 +3,14 @@ using Content.Screens;
 namespace Bench.Speed;
 
 /// <summary>Times and weighs a late game, and holds it against an empty window on the same screen.</summary>
-internal sealed class SpeedSuite(string game, Report report, VirtualScreen screen)
+internal sealed class SpeedSuite(string game, Report report)
 {
     public const int Width = 540;
     public const int Height = 960;
 
     private const double FrameMilliseconds = 1000.0 / 60;
     private const double HalfFrame = FrameMilliseconds / 2;
-    private const int Starts = 5;
-    private const int ObservedRuns = 3;
+    private const int Rounds = 5;
     private const int SteadyFrames = 1200;
     private const int MenuOpenings = 1000;
 
@@ -25,12 +24,12 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
 
     public static void Run(string game, Report report)
     {
-        using var screen = new VirtualScreen(Size);
-        var suite = new SpeedSuite(game, report, screen);
-        var empty = suite.MeasureEmptyWindow();
-        suite.MeasureStart(empty);
-        suite.MeasureFrames(empty);
-        suite.MeasureMemoryAndRest(empty);
+        var suite = new SpeedSuite(game, report);
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => suite.PlayRound()).ToList();
+        suite.ReportEmptyWindow(rounds);
+        suite.ReportStart(rounds);
+        suite.ReportFrames(rounds);
+        suite.MeasureMemoryAndRest(rounds);
         suite.MeasureHeadlessFrames();
         suite.MeasureGrowth();
     }
@@ -46,20 +45,30 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
         });
     }
 
-    private Baseline MeasureEmptyWindow()
+    /// <summary>
+    /// The empty window and then the game, each once, on a screen of their own. Most of an empty frame is the hand-over
+    /// of the picture to the screen's server: a few hundred microseconds that shift with where the threads and the server
+    /// happen to run, and with what else the machine is doing. So each ratio is taken within one round, and each round
+    /// has a new server, and the verdict goes by the median round.
+    /// </summary>
+    private Round PlayRound()
     {
-        var runs = Enumerable.Range(0, Starts).Select(_ => RunEmptyWindow()).ToList();
-        var empty = new Baseline(
-            runs.Select(run => run.StartSeconds).Median(),
-            runs.Select(run => run.FrameMilliseconds).Median(),
-            runs.Select(run => run.Megabytes).Median());
-        report.Figure("empty_start_s", empty.StartSeconds);
-        report.Figure("empty_frame_ms", empty.FrameMilliseconds);
-        report.Figure("empty_memory_mb", empty.Megabytes);
-        return empty;
+        // The headless games that make the saves run first, so that they precede the empty window as much as the game.
+        using var forStart = LateGame.Save();
+        using var forFrames = LateGame.Save();
+        using var screen = new VirtualScreen(Size);
+        var empty = RunEmptyWindow(screen);
+        return new Round(empty, TimeStart(screen, forStart), Observe(screen, forFrames));
     }
 
-    private Baseline RunEmptyWindow()
+    private void ReportEmptyWindow(List<Round> rounds)
+    {
+        Figure("empty_start_s", rounds.Select(round => round.Empty.StartSeconds));
+        Figure("empty_frame_ms", rounds.Select(round => round.Empty.FrameMilliseconds));
+        Figure("empty_memory_mb", rounds.Select(round => round.Empty.Megabytes));
+    }
+
+    private static Baseline RunEmptyWindow(VirtualScreen screen)
     {
         using var window = new Launch(screen, ThisProgram, EmptyWindow.Mode);
         window.WaitFor(new Patch(Width / 2, Height / 2, Color.Hex(EmptyWindow.Rgb)));
@@ -68,18 +77,16 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
         return new Baseline(start, Samples.PrintedBy(window.Program)[EmptyWindow.Frame].Single(), window.ResidentMegabytes);
     }
 
-    private void MeasureStart(Baseline empty)
+    private void ReportStart(List<Round> rounds)
     {
-        var seconds = Enumerable.Range(0, Starts).Select(_ => TimeStart()).Median();
-        report.Figure("start_s", seconds);
-        report.Figure("start_ratio", seconds / empty.StartSeconds, atMost: 4);
+        Figure("start_s", rounds.Select(round => round.StartSeconds));
+        Figure("start_ratio", rounds.Select(round => round.StartSeconds / round.Empty.StartSeconds), atMost: 4);
     }
 
     /// <summary>Until the printer screen has been seen and clicked; the click must then prove to have been taken.</summary>
-    private double TimeStart()
+    private double TimeStart(VirtualScreen screen, TempFolder folder)
     {
-        using var folder = LateGame.Save();
-        using var window = Play(folder);
+        using var window = Play(screen, folder);
         window.WaitFor(openTabs[Menus.Printer]);
         window.Click(openTabs[Menus.Bundles]);
         var seconds = window.Seconds;
@@ -87,12 +94,11 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
         return seconds;
     }
 
-    private void MeasureFrames(Baseline empty)
+    private void ReportFrames(List<Round> rounds)
     {
-        var runs = Enumerable.Range(0, ObservedRuns).Select(_ => Observe()).ToList();
-        var frame = runs.Select(run => run[ObservedGame.Frame].Single()).Median();
-        report.Figure("frame_ms", frame);
-        report.Figure("frame_ratio", frame / empty.FrameMilliseconds, atMost: 15);
+        var runs = rounds.Select(round => round.Observed).ToList();
+        Figure("frame_ms", rounds.Select(round => round.FrameMilliseconds));
+        Figure("frame_ratio", rounds.Select(round => round.FrameMilliseconds / round.Empty.FrameMilliseconds), atMost: 15);
         foreach (var menu in LateGame.MenuTour)
         {
             var name = $"menu_{menu.ToLowerInvariant()}";
@@ -109,19 +115,19 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
         IEnumerable<double> Later(string sample) => runs.SelectMany(run => run[sample].Skip(1));
     }
 
-    private ILookup<string, double> Observe()
+    private static ILookup<string, double> Observe(VirtualScreen screen, TempFolder folder)
     {
-        using var folder = LateGame.Save();
         using var window = new Launch(screen, ThisProgram, ObservedGame.Mode, "--data-dir", folder.Path, "--size", Size);
         return window.Program.WaitForExit() == 0
             ? Samples.PrintedBy(window.Program)
             : throw new InvalidOperationException(string.Join('\n', window.Program.Errors));
     }
 
-    private void MeasureMemoryAndRest(Baseline empty)
+    private void MeasureMemoryAndRest(List<Round> rounds)
     {
         using var folder = LateGame.Save();
-        using var window = Play(folder);
+        using var screen = new VirtualScreen(Size);
+        using var window = Play(screen, folder);
         window.WaitFor(openTabs[Menus.Printer]);
         Thread.Sleep(3.Seconds());
         var megabytes = window.ResidentMegabytes;
@@ -133,7 +139,7 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
             megabytes = Math.Max(megabytes, window.ResidentMegabytes);
         }
         report.Figure("memory_mb", megabytes);
-        report.Figure("memory_ratio", megabytes / empty.Megabytes, atMost: 2.25);
+        Figure("memory_ratio", rounds.Select(round => megabytes / round.Empty.Megabytes), atMost: 2.25);
 
         // Without a window manager, this is all that minimising comes to.
         screen.Do($"search --name ^Little.Layers$ windowunmap --sync");
@@ -171,7 +177,21 @@ internal sealed class SpeedSuite(string game, Report report, VirtualScreen scree
         report.Figure("growth_save_bytes", after.SaveBytes - before.SaveBytes, atMost: LongPlay.SaveSlack);
     }
 
-    private Launch Play(TempFolder folder) => new(screen, game, "--data-dir", folder.Path, "--size", Size);
+    private Launch Play(VirtualScreen screen, TempFolder folder) => new(screen, game, "--data-dir", folder.Path, "--size", Size);
+
+    /// <summary>Judges the median round, and shows how far apart the rounds lay.</summary>
+    private void Figure(string name, IEnumerable<double> rounds, double atMost = double.PositiveInfinity)
+    {
+        var values = rounds.ToList();
+        report.Figure(name, values.Median(), atMost: atMost);
+        report.Figure($"{name}_min", values.Min());
+        report.Figure($"{name}_max", values.Max());
+    }
 
     private sealed record Baseline(double StartSeconds, double FrameMilliseconds, double Megabytes);
+
+    private sealed record Round(Baseline Empty, double StartSeconds, ILookup<string, double> Observed)
+    {
+        public double FrameMilliseconds => Observed[ObservedGame.Frame].Single();
+    }
 }
