@@ -7,6 +7,8 @@ namespace Bench.Durability;
 /// <summary>A player with no plan, who mostly hits real controls, is often too quick for the screens, and keeps a ledger.</summary>
 internal sealed class RandomPlayer
 {
+    private const double PauseSeconds = 0.4;
+
     private readonly TestGame game;
     private readonly Random random;
     private readonly Action<string> note;
@@ -53,6 +55,9 @@ internal sealed class RandomPlayer
     /// <summary>However the random play has left things, the game must go on, and owe nothing when it ends.</summary>
     public void Finish()
     {
+        // A person pauses before an errand: a click hard on the heels of a random one, elsewhere, would be taken for the
+        // second half of a double click and go nowhere.
+        game.Host.Advance(PauseSeconds);
         game.PrintAndSell();
         Quit();
     }
