@@ -218,6 +218,26 @@ public class AnalyticsTests
         Assert.Single(app.Problems);
     }
 
+    public static TheoryData<string> Obstacles() => [.. Obstacle.Kinds];
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void What_stands_in_a_journals_way_and_is_no_file_is_kept_beside_it_untouched(string kind)
+    {
+        using var app = new TestApp();
+        var journal = new Journal("test");
+        var path = Path.Combine(Directory.CreateDirectory(app.Folder.File(Journal.Folder)).FullName, "test.jsonl");
+        using var obstacle = new Obstacle(path, kind);
+
+        journal.Append("event", new { name = "kept" });
+        Obstacle.EndsInTime(() => app.Host.Advance(Journal.BatchSeconds + 1));
+
+        Assert.Equal([$"Analytics: {path} is no file and is kept as {path}.unreadable-1"], app.Problems.Select(entry => entry.Message));
+        Assert.True(obstacle.StandsAt(path + ".unreadable-1"));
+        Assert.True(obstacle.IsUntouchedOutside);
+        Assert.Equal(["kept"], app.EventNames("test"));
+    }
+
     private static string? Short(JToken? json) => json?.ToString(Formatting.None).Replace('"', '\'');
 
     private static List<string> Events(SdkApp app, string service) =>

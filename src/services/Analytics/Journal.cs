@@ -90,11 +90,18 @@ public sealed class Journal
     private void Write(byte[] lines)
     {
         Directory.CreateDirectory(folder);
-        var length = File.Exists(path) ? new FileInfo(path).Length : 0;
-        if (length + lines.Length <= MaxBytes)
-            File.AppendAllBytes(path, lines);
-        else
-            SafeFile.Replace(path, NewestLines(length == 0 ? lines : [.. File.ReadAllBytes(path), .. lines]));
+        SafeFile.ClearPlace(path, warning => Log.Warning($"Analytics: {warning}"));
+        long length;
+        using (var file = SafeFile.OpenToAppend(path))
+        {
+            length = RandomAccess.GetLength(file);
+            if (length + lines.Length <= MaxBytes)
+            {
+                RandomAccess.Write(file, lines, length);
+                return;
+            }
+        }
+        SafeFile.Replace(path, NewestLines(length == 0 ? lines : [.. SafeFile.ReadAllBytes(path), .. lines]));
     }
 
     private sealed record Entry(
