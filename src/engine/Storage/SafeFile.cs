@@ -235,4 +235,10 @@ public static partial class SafeFile
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenFile(string path, int flags, int mode);
+
+    /// <summary>Whether a folder stands at the path itself: not a link, not even one to a folder.</summary>
+    public static bool IsPlainFolder(string path) =>
+        OperatingSystem.IsLinux() && TypeOf(path) is { } type ? type == FolderType : new DirectoryInfo(path) is { Exists: true, LinkTarget: null };
+
+    private const int FolderType = 0x4000;
 }

@@ -89,8 +89,11 @@ public sealed class Journal
 
     private void Write(byte[] lines)
     {
+        // A link there would lead the journal out of the data folder. A plain file there is left for its owner.
+        if (Path.Exists(folder) && !SafeFile.IsPlainFolder(folder) && !SafeFile.IsPlainFile(folder))
+            Warn($"{folder} is no folder and is kept as {SafeFile.MoveAside(folder)}");
         Directory.CreateDirectory(folder);
-        SafeFile.ClearPlace(path, warning => Log.Warning($"Analytics: {warning}"));
+        SafeFile.ClearPlace(path, Warn);
         long length;
         using (var file = SafeFile.OpenToAppend(path))
         {
@@ -103,6 +106,8 @@ public sealed class Journal
         }
         SafeFile.Replace(path, NewestLines(length == 0 ? lines : [.. SafeFile.ReadAllBytes(path), .. lines]));
     }
+
+    private static void Warn(string warning) => Log.Warning($"Analytics: {warning}");
 
     private sealed record Entry(
         [property: JsonProperty("time")] DateTime Time,
