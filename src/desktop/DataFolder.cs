@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace Desktop;
 
 /// <summary>The data folder, held against other copies of the program. The system lets go of it when the process dies.</summary>
@@ -21,6 +23,16 @@ internal sealed class DataFolder : IDisposable
         var lockFile = System.IO.Path.Combine(Path, LockFileName);
         try
         {
+            // Opening a named pipe would wait for ever, and a link would lead out of the folder.
+            SafeFile.ClearPlace(lockFile, Warnings.Add);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Warnings.Add($"{lockFile} is no file and cannot be moved aside, so the data folder is not held: {exception.Message}");
+            return;
+        }
+        try
+        {
             claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(lockFile))
@@ -34,6 +46,9 @@ internal sealed class DataFolder : IDisposable
     }
 
     public string Path { get; }
+
+    /// <summary>What was amiss in claiming the folder, to be logged once there is a log.</summary>
+    public List<string> Warnings { get; } = [];
 
     public void Dispose() => claim?.Dispose();
 }

@@ -50,6 +50,7 @@ public sealed class DesktopHost
         using var folder = new DataFolder(options.DataFolder);
         using var display = X11Display.Connect();
         var log = new LogWriter(folder.Path, Console.Out);
+        folder.Warnings.ForEach(warning => log.Write(new LogEntry(LogLevel.Warning, warning)));
 
         new Thread(SaveRehearsal.Run) { IsBackground = true }.Start();
         using var rehearsal = new Rehearsal(content, options.Size ?? Window.UsualSize, Language);

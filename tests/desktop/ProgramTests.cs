@@ -80,6 +80,67 @@ public class ProgramTests
             Assert.Contains(said, Assert.IsType<StartException>(claim).Message);
     }
 
+    public static TheoryData<string> Obstacles() => [.. Obstacle.Kinds];
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void What_stands_where_the_data_folder_is_held_and_is_no_file_is_kept_beside_it_untouched(string kind)
+    {
+        using var parent = new TempFolder();
+        var lockFile = parent.File("running.lock");
+        using var obstacle = new Obstacle(lockFile, kind);
+
+        Obstacle.EndsInTime(() =>
+        {
+            using var folder = new DataFolder(parent.Path);
+            Assert.Contains("already running", Assert.Throws<StartException>(() => new DataFolder(parent.Path)).Message);
+            Assert.Equal([$"{lockFile} is no file and is kept as {lockFile}.unreadable-1"], folder.Warnings);
+        });
+
+        Assert.True(obstacle.StandsAt(lockFile + ".unreadable-1"));
+        Assert.True(obstacle.IsUntouchedOutside);
+    }
+
+    public static TheoryData<string, string> LogPlacesAndObstacles()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var place in new[] { "game.log", "game.old.log" })
+        {
+            foreach (var kind in Obstacle.Kinds)
+                cases.Add(place, kind);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(LogPlacesAndObstacles))]
+    public void What_stands_in_the_logs_way_and_is_no_file_is_kept_beside_it_untouched_and_said(string place, string kind)
+    {
+        using var folder = new TempFolder();
+        var path = folder.File(place);
+        using var obstacle = new Obstacle(path, kind);
+        using var output = new StringWriter();
+        var log = new LogWriter(folder.Path, output);
+
+        // Two lines that each fill more than half a file: the second makes the older file.
+        Obstacle.EndsInTime(() =>
+        {
+            for (var i = 0; i < 2; i++)
+                log.Write(new LogEntry(LogLevel.Info, $"{new string('.', LogWriter.MaxFileBytes / 2)} {i}"));
+        });
+
+        var warning = $"warning {path} is no file and is kept as {path}.unreadable-1";
+        Assert.Equal([warning], output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        var kept = new[] { "game.old.log", "game.log" }
+            .SelectMany(name => File.ReadLines(folder.File(name)))
+            .Select(line => string.Join(' ', line.Split(' ').Skip(2).Where(word => !word.StartsWith('.'))))
+            .ToList();
+        Assert.Single(kept, warning);
+        Assert.Equal(["info 0", "info 1"], kept.Where(line => line != warning));
+        Assert.True(obstacle.StandsAt(path + ".unreadable-1"));
+        Assert.True(obstacle.IsUntouchedOutside);
+    }
+
     [Fact]
     public void The_log_files_stay_bounded_and_a_lost_folder_stops_nothing()
     {

@@ -57,5 +57,13 @@ public sealed class Obstacle : IDisposable
         _ => new FileInfo(place).LinkTarget is { } target && target == LinkTarget,
     };
 
+    /// <summary>Runs what would wait for ever if it opened a named pipe, and fails instead of waiting.</summary>
+    public static void EndsInTime(Action action)
+    {
+        var running = Task.Run(action);
+        if (!running.Wait(10.Seconds()))
+            throw new TimeoutException("It waits, as if it had opened a named pipe.");
+    }
+
     public void Dispose() => elsewhere.Dispose();
 }

@@ -218,6 +218,38 @@ public class AnalyticsTests
         Assert.Single(app.Problems);
     }
 
+    public static TheoryData<string, string> PlacesAndObstacles()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var kind in Obstacle.Kinds)
+            cases.Add("test.jsonl", kind);
+        foreach (var kind in Obstacle.Kinds.Where(kind => kind != "folder"))
+            cases.Add("", kind);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(PlacesAndObstacles))]
+    public void What_stands_in_a_journals_way_and_is_no_file_is_kept_beside_it_untouched(string place, string kind)
+    {
+        using var app = new TestApp();
+        var journal = new Journal("test");
+        var folder = app.Folder.File(Journal.Folder);
+        if (place != "")
+            Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, place).TrimEnd('/');
+        using var obstacle = new Obstacle(path, kind);
+
+        journal.Append("event", new { name = "kept" });
+        Obstacle.EndsInTime(() => app.Host.Advance(Journal.BatchSeconds + 1));
+
+        var what = place == "" ? "folder" : "file";
+        Assert.Equal([$"Analytics: {path} is no {what} and is kept as {path}.unreadable-1"], app.Problems.Select(entry => entry.Message));
+        Assert.True(obstacle.StandsAt(path + ".unreadable-1"));
+        Assert.True(obstacle.IsUntouchedOutside);
+        Assert.Equal(["kept"], app.EventNames("test"));
+    }
+
     private static string? Short(JToken? json) => json?.ToString(Formatting.None).Replace('"', '\'');
 
     private static List<string> Events(SdkApp app, string service) =>

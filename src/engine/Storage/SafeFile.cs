@@ -200,4 +200,45 @@ public static partial class SafeFile
 
     [LibraryImport("libc", EntryPoint = "close")]
     private static partial int CloseHandle(int handle);
+
+    /// <summary>
+    /// Opens a plain file to write at its end, making it when it is missing. On Linux a link is refused, not followed, and a
+    /// named pipe is neither waited on nor written; elsewhere the place is looked at first. What is refused throws, and
+    /// stays where it is for <see cref="ClearPlace"/>.
+    /// </summary>
+    public static Microsoft.Win32.SafeHandles.SafeFileHandle OpenToAppend(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            if (Path.Exists(path) && !IsPlainFile(path))
+                throw new IOException($"{path} is no file.");
+            return File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        }
+        // To write, made when missing, at the end, never a terminal to the process, never waited on, closed for children.
+        const int Flags = 0x1 | 0x40 | 0x400 | 0x100 | 0x800 | 0x80000;
+        var noFollow = RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
+        var handle = OpenFile(path, Flags | noFollow, 0x1B6);
+        if (handle < 0)
+            throw new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+        var file = new Microsoft.Win32.SafeHandles.SafeFileHandle(handle, ownsHandle: true);
+        Span<byte> status = stackalloc byte[StatusSize];
+        if (Status(handle, "", EmptyPath, TypeOnly, ref MemoryMarshal.GetReference(status)) != 0
+            || (MemoryMarshal.Read<ushort>(status[ModeOffset..]) & TypeMask) != PlainType)
+        {
+            file.Dispose();
+            throw new IOException($"{path} is no file.");
+        }
+        return file;
+    }
+
+    private const int EmptyPath = 0x1000;
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenFile(string path, int flags, int mode);
+
+    /// <summary>Whether a folder stands at the path itself: not a link, not even one to a folder.</summary>
+    public static bool IsPlainFolder(string path) =>
+        OperatingSystem.IsLinux() && TypeOf(path) is { } type ? type == FolderType : new DirectoryInfo(path) is { Exists: true, LinkTarget: null };
+
+    private const int FolderType = 0x4000;
 }

@@ -89,13 +89,25 @@ public sealed class Journal
 
     private void Write(byte[] lines)
     {
+        // A link there would lead the journal out of the data folder. A plain file there is left for its owner.
+        if (Path.Exists(folder) && !SafeFile.IsPlainFolder(folder) && !SafeFile.IsPlainFile(folder))
+            Warn($"{folder} is no folder and is kept as {SafeFile.MoveAside(folder)}");
         Directory.CreateDirectory(folder);
-        var length = File.Exists(path) ? new FileInfo(path).Length : 0;
-        if (length + lines.Length <= MaxBytes)
-            File.AppendAllBytes(path, lines);
-        else
-            SafeFile.Replace(path, NewestLines(length == 0 ? lines : [.. File.ReadAllBytes(path), .. lines]));
+        SafeFile.ClearPlace(path, Warn);
+        long length;
+        using (var file = SafeFile.OpenToAppend(path))
+        {
+            length = RandomAccess.GetLength(file);
+            if (length + lines.Length <= MaxBytes)
+            {
+                RandomAccess.Write(file, lines, length);
+                return;
+            }
+        }
+        SafeFile.Replace(path, NewestLines(length == 0 ? lines : [.. SafeFile.ReadAllBytes(path), .. lines]));
     }
+
+    private static void Warn(string warning) => Log.Warning($"Analytics: {warning}");
 
     private sealed record Entry(
         [property: JsonProperty("time")] DateTime Time,
