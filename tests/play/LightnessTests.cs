@@ -2,6 +2,7 @@ using Bench.Speed;
 
 namespace Tests.PlayTests;
 
+[Collection(SharedFonts.Name)]
 public class LightnessTests
 {
     [Fact]

@@ -6,6 +6,7 @@ using Engine.UI;
 
 namespace Tests.EngineTests;
 
+[Collection(SharedFonts.Name)]
 public sealed class LabelTests
 {
     private const float Em = 40f;
