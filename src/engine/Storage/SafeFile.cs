@@ -17,6 +17,9 @@ public static partial class SafeFile
     private const int ModeOffset = 28;
     private const int TypeMask = 0xF000;
     private const int PlainType = 0x8000;
+    private const int FolderType = 0x4000;
+    private const int EmptyPath = 0x1000;
+    private const int ReadOnly = 0;
     private const int NoSuchEntry = 2;
     private const int NoSuchFolder = 20;
 
@@ -159,7 +162,7 @@ public static partial class SafeFile
     {
         if (!OperatingSystem.IsLinux() || !Directory.Exists(folder))
             return;
-        var handle = OpenFolder(folder, 0);
+        var handle = OpenFile(folder, ReadOnly, 0);
         if (handle < 0)
             return;
         // Best effort: some file systems cannot flush a folder, and saving must not stop for that.
@@ -191,9 +194,6 @@ public static partial class SafeFile
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Status(int folder, string path, int flags, uint mask, ref byte status);
-
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int OpenFolder(string path, int flags);
 
     [LibraryImport("libc", EntryPoint = "fsync")]
     private static partial int FlushHandle(int handle);
@@ -231,14 +231,10 @@ public static partial class SafeFile
         return file;
     }
 
-    private const int EmptyPath = 0x1000;
-
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int OpenFile(string path, int flags, int mode);
-
     /// <summary>Whether a folder stands at the path itself: not a link, not even one to a folder.</summary>
     public static bool IsPlainFolder(string path) =>
         OperatingSystem.IsLinux() && TypeOf(path) is { } type ? type == FolderType : new DirectoryInfo(path) is { Exists: true, LinkTarget: null };
 
-    private const int FolderType = 0x4000;
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenFile(string path, int flags, int mode);
 }
