@@ -31,7 +31,11 @@ public sealed class DesktopHost
 
     /// <summary>The whole program, from its arguments to its exit code.</summary>
     /// <param name="observer">Called inside the run after each frame that is drawn, for the benchmark.</param>
-    public static int Run(string[] args, Func<ContentCatalog> content, Action<FrameCost>? observer = null)
+    public static int Run(string[] args, Func<ContentCatalog> content, Action<FrameCost>? observer = null) =>
+        Run(args, content, observer, Drawing.Drawing.FromEnvironment());
+
+    /// <param name="drawing">The way of drawing, which <see cref="Drawing.Drawing.FromEnvironment"/> gives a player.</param>
+    internal static int Run(string[] args, Func<ContentCatalog> content, Action<FrameCost>? observer, Drawing.Drawing drawing)
     {
         try
         {
