@@ -1,13 +1,18 @@
 using Bench;
 using Bench.Durability;
 using Bench.Pace;
+using Bench.Picture;
 using Bench.Speed;
 
 // The speed suite starts this program again, for the windows that it has to see from the inside.
 if (args is [EmptyWindow.Mode])
     return EmptyWindow.Run();
+if (args is [EmptyWindow.PacedMode, var size])
+    return EmptyWindow.RunPaced(size);
 if (args is [ObservedGame.Mode, .. var options])
     return ObservedGame.Run(options);
+if (args is [PictureCheck.Mode, .. var checkOptions])
+    return PictureCheck.Run(checkOptions);
 
 // bench.sh passes the published game, so that what is measured is what a player runs.
 var game = args[0];

@@ -6,7 +6,10 @@ using Game.Printer;
 
 namespace Bench.Speed;
 
-/// <summary>The load under which everything is measured: top skins, every item owned, and a full queue of the heaviest one.</summary>
+/// <summary>
+/// The load under which everything is measured: top skins, every item owned, and a full queue of the heaviest one, or else an
+/// empty queue, which leaves the printer screen standing still.
+/// </summary>
 public static class LateGame
 {
     /// <summary>Far enough for most of the solid to show.</summary>
@@ -21,9 +24,10 @@ public static class LateGame
 
     public static string TabOf(string menu) => $"{nameof(MenuBar)}/{menu}";
 
-    public static TestGame Start()
+    /// <param name="screenSize">As the window's; the usual one when left out.</param>
+    public static TestGame Start(bool isPrinting = true, Vector2? screenSize = null)
     {
-        var game = TestGame.Start();
+        var game = TestGame.Start(configure: settings => settings with { ScreenSize = screenSize ?? settings.ScreenSize });
         var printer = game.Slot<PrinterSlot>();
         foreach (var property in PrinterProperties.All)
         {
@@ -34,8 +38,11 @@ public static class LateGame
             Master(game.Slot<BundlesSlot>(), item);
         game.Slot<GlobalSlot>().MoneySoft.Value = 123_456_789;
         game.Slot<GlobalSlot>().MoneyHard.Value = 1_234;
-        FillQueue();
-        printer.Works[0].Progress = FirstProgress;
+        if (isPrinting)
+        {
+            FillQueue();
+            printer.Works[0].Progress = FirstProgress;
+        }
 
         // The restart clears away the pop-ups that all this progress has opened.
         game.Wait(2.Seconds()).Restart();
@@ -51,9 +58,15 @@ public static class LateGame
     }
 
     /// <summary>A data folder for the real program, with no time away to catch up on.</summary>
-    public static TempFolder Save()
+    public static TempFolder Save(bool isPrinting = true)
     {
-        using var game = Start();
+        using var game = Start(isPrinting);
+        return SaveOf(game);
+    }
+
+    /// <summary>Ends a game, and copies its save for the real program, leaving out the time away.</summary>
+    public static TempFolder SaveOf(TestGame game)
+    {
         game.Host.Dispose();
         var folder = new TempFolder();
         foreach (var file in Directory.GetFiles(game.Folder.Path).Select(Path.GetFileName).Where(name => name != "Time.slot"))

@@ -26,11 +26,13 @@ internal sealed class Launch(VirtualScreen screen, string program, params string
         }
     }
 
+    public bool Shows(Patch patch) => screen.Pixel(patch.X, patch.Y) is var seen
+        && new Vector3(seen.R - patch.Color.R, seen.G - patch.Color.G, seen.B - patch.Color.B).Length() <= Tolerance;
+
     public void WaitFor(Patch patch)
     {
         var waited = Stopwatch.StartNew();
-        while (screen.Pixel(patch.X, patch.Y) is var seen
-            && new Vector3(seen.R - patch.Color.R, seen.G - patch.Color.G, seen.B - patch.Color.B).Length() > Tolerance)
+        while (!Shows(patch))
         {
             if (waited.Elapsed > RunningProgram.Patience)
                 throw new TimeoutException($"{program} does not show {patch}.\n{string.Join('\n', Program.Errors)}");

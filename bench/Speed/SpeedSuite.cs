@@ -17,10 +17,21 @@ internal sealed class SpeedSuite(string game, Report report)
     /// <summary>Enough for the garbage to pile up as high as it does in a day's play.</summary>
     private const int MemoryTours = 20;
 
+    /// <summary>Set to <c>whole</c> in the game's environment, this has it draw all of every frame.</summary>
+    private const string Drawing = "LITTLE_LAYERS_DRAWING";
+
     private static readonly string Size = $"{Width}x{Height}";
+    private static readonly Vector2 WideScreen = new(1920, 1080);
+    private static readonly string WideSize = $"{WideScreen.X}x{WideScreen.Y}";
     private static readonly string ThisProgram = Environment.ProcessPath!;
 
+    /// <summary>Long enough for a start-up's work, its hurried frames and the collection after them to be over.</summary>
+    private static readonly TimeSpan Settling = 3.Seconds();
+
+    private static readonly TimeSpan LoadSpan = 10.Seconds();
+
     private readonly Dictionary<string, Patch> openTabs = OpenTabs();
+    private readonly Patch widePrinterTab = WidePrinterTab();
 
     public static void Run(string game, Report report)
     {
@@ -29,6 +40,7 @@ internal sealed class SpeedSuite(string game, Report report)
         suite.ReportEmptyWindow(rounds);
         suite.ReportStart(rounds);
         suite.ReportFrames(rounds);
+        suite.ReportLoad(rounds);
         suite.MeasureMemoryAndRest(rounds);
         suite.MeasureHeadlessFrames();
         suite.MeasureGrowth();
@@ -45,6 +57,13 @@ internal sealed class SpeedSuite(string game, Report report)
         });
     }
 
+    /// <summary>How the printer's tab looks in a wide window, where it stands elsewhere.</summary>
+    private static Patch WidePrinterTab()
+    {
+        using var twin = LateGame.Start(isPrinting: false, WideScreen);
+        return Patch.Of(LateGame.TabOf(Menus.Printer));
+    }
+
     /// <summary>
     /// The empty window and then the game, each once, on a screen of their own. Most of an empty frame is the hand-over
     /// of the picture to the screen's server: a few hundred microseconds that shift with where the threads and the server
@@ -56,9 +75,24 @@ internal sealed class SpeedSuite(string game, Report report)
         // The headless games that make the saves run first, so that they precede the empty window as much as the game.
         using var forStart = LateGame.Save();
         using var forFrames = LateGame.Save();
+        using var forWholeFrames = LateGame.Save();
+        // A new player's printer screen, as one who leaves the game open to print sees it.
+        using var forIdle = NewGame.Save(isPrinting: false);
+        using var forPrinting = NewGame.Save(isPrinting: true);
+        using var forWideIdle = NewGame.Save(isPrinting: false);
         using var screen = new VirtualScreen(Size);
+        using var wideScreen = new VirtualScreen(WideSize);
         var empty = RunEmptyWindow(screen);
-        return new Round(empty, TimeStart(screen, forStart), Observe(screen, forFrames));
+        var start = TimeStart(screen, forStart);
+        var observed = Observe(screen, forFrames, $"--unset={Drawing}");
+        var observedWhole = Observe(screen, forWholeFrames, $"{Drawing}=whole");
+        var emptyCores = PacedEmptyCores(screen, Size);
+        var idleCores = GameCores(screen, forIdle, Size, openTabs[Menus.Printer], isPrinting: false);
+        var printingCores = GameCores(screen, forPrinting, Size, openTabs[Menus.Printer], isPrinting: true);
+        var wideEmptyCores = PacedEmptyCores(wideScreen, WideSize);
+        var wideIdleCores = GameCores(wideScreen, forWideIdle, WideSize, widePrinterTab, isPrinting: false);
+        return new Round(
+            empty, start, observed, observedWhole, new Load(emptyCores, idleCores, printingCores, wideEmptyCores, wideIdleCores));
     }
 
     private void ReportEmptyWindow(List<Round> rounds)
@@ -98,7 +132,9 @@ internal sealed class SpeedSuite(string game, Report report)
     {
         var runs = rounds.Select(round => round.Observed).ToList();
         Figure("frame_ms", rounds.Select(round => round.FrameMilliseconds));
-        Figure("frame_ratio", rounds.Select(round => round.FrameMilliseconds / round.Empty.FrameMilliseconds), atMost: 15);
+        Figure("frame_ratio", rounds.Select(round => round.FrameMilliseconds / round.Empty.FrameMilliseconds), atMost: 8);
+        Figure("whole_frame_ms", rounds.Select(round => round.WholeFrameMilliseconds));
+        Figure("whole_frame_ratio", rounds.Select(round => round.FrameMilliseconds / round.WholeFrameMilliseconds), atMost: 1.0 / 3);
         foreach (var menu in LateGame.MenuTour)
         {
             var name = $"menu_{menu.ToLowerInvariant()}";
@@ -115,12 +151,58 @@ internal sealed class SpeedSuite(string game, Report report)
         IEnumerable<double> Later(string sample) => runs.SelectMany(run => run[sample].Skip(1));
     }
 
-    private static ILookup<string, double> Observe(VirtualScreen screen, TempFolder folder)
+    /// <param name="drawing">For <c>env</c>, which sets the environment so and then becomes the game.</param>
+    private static ILookup<string, double> Observe(VirtualScreen screen, TempFolder folder, string drawing)
     {
-        using var window = new Launch(screen, ThisProgram, ObservedGame.Mode, "--data-dir", folder.Path, "--size", Size);
+        using var window = new Launch(
+            screen, "env", drawing, ThisProgram, ObservedGame.Mode, "--data-dir", folder.Path, "--size", Size);
         return window.Program.WaitForExit() == 0
             ? Samples.PrintedBy(window.Program)
             : throw new InvalidOperationException(string.Join('\n', window.Program.Errors));
+    }
+
+    private void ReportLoad(List<Round> rounds)
+    {
+        var loads = rounds.Select(round => round.Load).ToList();
+        Figure("empty_paced_cores", loads.Select(load => load.Empty));
+        Figure("idle_cores", loads.Select(load => load.Idle));
+        Figure("idle_ratio", loads.Select(load => load.Idle / load.Empty), atMost: 2);
+        Figure("printing_cores", loads.Select(load => load.Printing));
+        Figure("printing_ratio", loads.Select(load => load.Printing / load.Empty), atMost: 6);
+        Figure("wide_empty_paced_cores", loads.Select(load => load.WideEmpty));
+        Figure("wide_idle_cores", loads.Select(load => load.WideIdle));
+        Figure("wide_idle_ratio", loads.Select(load => load.WideIdle / load.WideEmpty), atMost: 2);
+    }
+
+    private static double PacedEmptyCores(VirtualScreen screen, string size)
+    {
+        using var window = new Launch(screen, ThisProgram, EmptyWindow.PacedMode, size);
+        window.WaitFor(new Patch(Width / 2, Height / 2, Color.Hex(EmptyWindow.Rgb)));
+        Thread.Sleep(Settling);
+        return Cores(window);
+    }
+
+    /// <summary>The game on its printer screen, which must neither be covered meanwhile nor print unless it should.</summary>
+    private double GameCores(VirtualScreen screen, TempFolder folder, string size, Patch printerTab, bool isPrinting)
+    {
+        using var window = new Launch(screen, game, "--data-dir", folder.Path, "--size", size);
+        window.WaitFor(printerTab);
+        Thread.Sleep(Settling);
+        var saved = File.ReadAllText(folder.File("Printer.slot"));
+        var cores = Cores(window);
+        if (!window.Shows(printerTab))
+            throw new InvalidOperationException($"Something has covered the printer screen at {size}.");
+        return File.ReadAllText(folder.File("Printer.slot")) != saved == isPrinting
+            ? cores
+            : throw new InvalidOperationException($"The game has {(isPrinting ? "not printed" : "printed")} at {size}.");
+    }
+
+    /// <summary>The processor time of the whole process, all its threads, for each second.</summary>
+    private static double Cores(Launch window)
+    {
+        var (used, since) = (window.ProcessorTime, window.Seconds);
+        Thread.Sleep(LoadSpan);
+        return (window.ProcessorTime - used).TotalSeconds / (window.Seconds - since);
     }
 
     private void MeasureMemoryAndRest(List<Round> rounds)
@@ -190,8 +272,14 @@ internal sealed class SpeedSuite(string game, Report report)
 
     private sealed record Baseline(double StartSeconds, double FrameMilliseconds, double Megabytes);
 
-    private sealed record Round(Baseline Empty, double StartSeconds, ILookup<string, double> Observed)
+    /// <summary>Shares of a core, each over the same span of a window that has settled.</summary>
+    private sealed record Load(double Empty, double Idle, double Printing, double WideEmpty, double WideIdle);
+
+    private sealed record Round(
+        Baseline Empty, double StartSeconds, ILookup<string, double> Observed, ILookup<string, double> ObservedWhole, Load Load)
     {
         public double FrameMilliseconds => Observed[ObservedGame.Frame].Single();
+
+        public double WholeFrameMilliseconds => ObservedWhole[ObservedGame.Frame].Single();
     }
 }

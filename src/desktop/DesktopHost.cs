@@ -24,6 +24,7 @@ public sealed class DesktopHost
     private readonly Action<FrameCost>? observer;
     private volatile bool isWindowPending = true;
     private bool isFocused = true;
+    private bool wasHidden;
 
     private DesktopHost(QuitSignals signals, Action<FrameCost>? observer) => (this.signals, this.observer) = (signals, observer);
 
@@ -39,7 +40,7 @@ public sealed class DesktopHost
     {
         try
         {
-            return CommandLine.Run(args, options => Run(options, content, observer));
+            return CommandLine.Run(args, options => Run(options, content, observer, drawing));
         }
         catch (StartException failure)
         {
@@ -47,7 +48,7 @@ public sealed class DesktopHost
         }
     }
 
-    private static void Run(Options options, Func<ContentCatalog> content, Action<FrameCost>? observer)
+    private static void Run(Options options, Func<ContentCatalog> content, Action<FrameCost>? observer, Drawing.Drawing drawing)
     {
         using var signals = new QuitSignals();
         var host = new DesktopHost(signals, observer);
@@ -60,7 +61,7 @@ public sealed class DesktopHost
         using var rehearsal = new Rehearsal(content, options.Size ?? Window.UsualSize, Language);
         var starting = Task.Factory.StartNew(() => host.Start(content(), options, folder, log), TaskCreationOptions.LongRunning);
         using var window = new Window(options.Size, log.Write);
-        var painter = new Painter();
+        using var painter = new Painter(drawing);
         host.isWindowPending = false;
         host.Play(starting.GetAwaiter().GetResult(), window, painter, rehearsal);
     }
@@ -144,7 +145,10 @@ public sealed class DesktopHost
         bool IsOver() => signals.HasArrived || window.IsCloseRequested || App.IsQuitRequested;
     }
 
-    /// <summary>Takes the input, runs up to so many frames, draws the last, and sleeps for the time that is left.</summary>
+    /// <summary>
+    /// Takes the input, runs up to so many frames, draws what the last has changed, and sleeps for the time that is left.
+    /// A frame that changes nothing is not presented, unless the window has lost what it showed.
+    /// </summary>
     private void Turn(FrameLoop loop, Window window, Painter painter, int frames)
     {
         var start = clock.Seconds;
@@ -160,10 +164,16 @@ public sealed class DesktopHost
         {
             Log.Guard(painter.Prepare);
             var prepared = clock.Seconds;
-            Log.Guard(painter.Paint);
-            window.Present();
+            var painted = painter.Paint();
+            var isExposed = window.TakeExposure() | wasHidden;
+            if (painted | isExposed)
+            {
+                var changed = painter.Show(window.KeepsBackBuffer);
+                window.Present(isExposed ? null : changed);
+            }
             observer?.Invoke(new FrameCost(prepared - start, clock.Seconds - start));
         }
+        wasHidden = window.IsHidden;
         var length = window.IsHidden ? HiddenFrameSeconds : isFocused ? FocusedFrameSeconds : UnfocusedFrameSeconds;
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, start + length - clock.Seconds)));
     }

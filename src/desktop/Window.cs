@@ -38,7 +38,7 @@ internal sealed unsafe class Window : IDisposable
             throw new StartException("The window library cannot be loaded on this system.");
         }
         Raylib.SetTraceLogCallback(&OnLibraryLog);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)(size ?? UsualSize).X, (int)(size ?? UsualSize).Y, Title);
         isOpen = true;
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -71,7 +71,27 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
-    public void Present() => Raylib.SwapScreenBuffer();
+    /// <summary>
+    /// Whether what the window shows may have been lost since the last call, so that it has to be presented again though
+    /// nothing in it has changed. Where that cannot be told, it is always so.
+    /// </summary>
+    public bool TakeExposure() => x11?.TakeExposure() ?? true;
+
+    /// <summary>Whether the back buffer keeps what it holds when it is presented, so that it need only be drawn where it changed.</summary>
+    public bool KeepsBackBuffer => x11 is { PresentsParts: true };
+
+    /// <summary>Shows the back buffer: all of it, or where it is new, which only a back buffer that is kept can be.</summary>
+    /// <param name="region">Rectangles of whole pixels from the bottom left corner.</param>
+    public void Present(IReadOnlyList<Rect>? region = null)
+    {
+        if (x11 is not { PresentsParts: true })
+        {
+            Raylib.SwapScreenBuffer();
+            return;
+        }
+        foreach (var part in region ?? [Screen.Bounds])
+            x11.Present((int)part.Min.X, (int)part.Min.Y, (int)part.Width, (int)part.Height);
+    }
 
     public void Dispose() => Raylib.CloseWindow();
 

@@ -22,6 +22,8 @@ internal static partial class Gl
     public const int UnsignedByte = 0x1401;
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
+    public const int ScissorTest = 0xC11;
+    public const int Rgba = 0x1908;
 
     private const string Library = "OpenGL";
 
@@ -53,4 +55,28 @@ internal static partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glDrawElements")]
     public static partial void DrawElements(int mode, int count, int indexType, nint offset);
+
+    [LibraryImport(Library, EntryPoint = "glReadPixels")]
+    public static unsafe partial void ReadPixels(int x, int y, int width, int height, int format, int type, void* pixels);
+
+    [LibraryImport(Library, EntryPoint = "glGetIntegerv")]
+    public static unsafe partial void GetIntegerv(int name, int* value);
+
+    /// <summary>A function that the system's library need not export, as the driver gives it.</summary>
+    public static nint Function(string name)
+    {
+        var library = NativeLibrary.Load(SystemLibrary);
+        var address = OperatingSystem.IsLinux() ? GetProcAddressGlx(name)
+            : OperatingSystem.IsWindows() ? GetProcAddressWgl(name)
+            : 0;
+        return address != 0 || NativeLibrary.TryGetExport(library, name, out address)
+            ? address
+            : throw new EntryPointNotFoundException($"OpenGL has no {name}.");
+    }
+
+    [LibraryImport(Library, EntryPoint = "glXGetProcAddressARB", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GetProcAddressGlx(string name);
+
+    [LibraryImport(Library, EntryPoint = "wglGetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GetProcAddressWgl(string name);
 }

@@ -4,17 +4,41 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Desktop.Drawing;
 
-/// <summary>Draws a frame: the main camera's picture, and the canvases over it.</summary>
-internal sealed class Painter
+/// <summary>
+/// Draws a frame, the main camera's picture and the canvases over it, into a picture that is kept from frame to frame.
+/// Only the pixels that can have changed since the frame before are drawn again.
+/// </summary>
+internal sealed class Painter : IDisposable
 {
+    /// <summary>Beyond this share of the screen, one pass over it all costs less than a pass for each rectangle.</summary>
+    private const float WholeShare = 0.6f;
+
+    /// <summary>The differing frames that the log tells of, so that a fault does not flood it.</summary>
+    private const int ToldDifferences = 3;
+
     private readonly FlatBrush brush = new();
     private readonly ScenePainter scenePainter;
     private readonly SceneDrawList scene = new();
+    private readonly List<SceneDrawList> models = [];
     private readonly CanvasDrawList canvases = new();
     private readonly StreamBuffer<GraphicVertex> canvasVertices = new(positionOffset: 0, uvOffset: 16, colorOffset: 12);
+    private readonly Drawing drawing;
+    private readonly DamageTracker tracker;
+    private readonly Region region = new();
+    private readonly Region whole = new();
+    private readonly List<Rect> unshown = [];
+    private readonly Region shown = new();
+    private bool isShown;
+    private KeptPicture? picture;
+    private KeptPicture? wholePicture;
+    private byte[] drawnPixels = [];
+    private byte[] wholePixels = [];
+    private Rect? sceneClip;
 
-    public Painter()
+    public Painter(Drawing drawing)
     {
+        this.drawing = drawing;
+        tracker = new DamageTracker(drawing.OverlooksColour);
         scenePainter = new ScenePainter(brush);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.ClearColor(243, 244, 251, 255);
@@ -23,18 +47,49 @@ internal sealed class Painter
     /// <summary>Gathers the canvases, which paints the glyphs and icons that are new.</summary>
     public void Prepare() => canvases.Build();
 
-    public void Paint()
+    /// <summary>Draws what has changed into the kept picture.</summary>
+    /// <returns>Whether the picture has changed, and so is worth showing again.</returns>
+    public bool Paint()
     {
-        Rlgl.Viewport(0, 0, (int)Screen.Size.X, (int)Screen.Size.Y);
-        Rlgl.DisableScissorTest();
-        Gl.Clear(Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
-        Rlgl.EnableScissorTest();
-        if (Camera.Main is { } camera)
+        try
         {
-            scene.Collect(camera);
-            scenePainter.Paint(scene, Color.White, new Rect(Vector2.UnitY * camera.CoveredHeight, Screen.Size));
+            return PaintChanges();
         }
-        PaintCanvases();
+        catch (Exception exception)
+        {
+            // Whatever was drawn half-way is drawn again in full.
+            tracker.DamageAll();
+            Log.Exception(exception);
+            return true;
+        }
+    }
+
+    /// <summary>Puts the kept picture into the window's back buffer, for the window to present.</summary>
+    /// <summary>Puts the kept picture into the window's back buffer, for the window to present.</summary>
+    /// <param name="isBackBufferKept">Whether the back buffer still holds the picture as it was last shown.</param>
+    /// <returns>Where the back buffer has changed; null for all of it.</returns>
+    public IReadOnlyList<Rect>? Show(bool isBackBufferKept)
+    {
+        if (picture == null)
+            return null;
+        shown.Clear();
+        foreach (var rectangle in unshown)
+            shown.Add(rectangle);
+        unshown.Clear();
+        if (!isBackBufferKept || !isShown)
+        {
+            isShown = true;
+            picture.Show();
+            return null;
+        }
+        picture.Show(shown.Rectangles);
+        return shown.Rectangles;
+    }
+
+    public void Dispose()
+    {
+        picture?.Dispose();
+        wholePicture?.Dispose();
     }
 
     public static void ClipTo(Rect clip)
@@ -43,24 +98,133 @@ internal sealed class Painter
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)Math.Max(max.X - min.X, 0f), (int)Math.Max(max.Y - min.Y, 0f));
     }
 
-    private void PaintCanvases()
+    private bool PaintChanges()
+    {
+        if (Screen.Size.X < 1f || Screen.Size.Y < 1f)
+            return false;
+        if (Fit(picture) is var fitted && fitted != picture)
+            (picture, isShown) = (fitted, false);
+        Collect();
+        region.Clear();
+        tracker.End(region);
+        var screen = Screen.Size.X * Screen.Size.Y;
+        if (drawing.Mode == DrawingMode.Whole || region.Area > WholeShare * screen)
+        {
+            region.Clear();
+            region.Add(Screen.Bounds);
+        }
+        if (region.IsEmpty && drawing.Mode != DrawingMode.Checked)
+            return false;
+
+        canvasVertices.Upload(canvases.Vertices);
+        Draw(picture, region);
+        if (drawing.Mode == DrawingMode.Checked)
+            Check();
+        return !region.IsEmpty;
+    }
+
+    /// <summary>The kept picture, made anew when the screen has changed its size.</summary>
+    private static KeptPicture Fit(KeptPicture? kept)
+    {
+        var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
+        if (kept is { } same && same.Width == width && same.Height == height)
+            return same;
+        kept?.Dispose();
+        return new KeptPicture(width, height);
+    }
+
+    /// <summary>Gathers what each viewer sees, and tells the tracker all that the frame draws, in drawing order.</summary>
+    private void Collect()
+    {
+        tracker.Begin();
+        sceneClip = null;
+        if (Camera.Main is { } camera)
+        {
+            scene.Collect(camera);
+            sceneClip = new Rect(Vector2.UnitY * camera.CoveredHeight, Screen.Size);
+            tracker.Add(camera, scene, Color.White, sceneClip.Value);
+        }
+
+        var modelCount = 0;
+        foreach (ref readonly var piece in canvases.Pieces)
+        {
+            tracker.Add(piece, canvases.Vertices);
+            if (piece.Graphic is not ModelView model)
+                continue;
+            if (models.Count == modelCount)
+                models.Add(new SceneDrawList());
+            var list = models[modelCount++];
+            list.Collect(model);
+            tracker.Add(model, list, piece.Tint, piece.Clip);
+        }
+    }
+
+    private void Draw(KeptPicture into, Region where)
+    {
+        into.Bind();
+        Rlgl.EnableScissorTest();
+        foreach (var rectangle in where.Rectangles)
+        {
+            ClipTo(rectangle);
+            Gl.Clear(Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
+            if (sceneClip is { } clip)
+                scenePainter.Paint(scene, Color.White, clip, rectangle);
+            PaintCanvases(rectangle);
+        }
+        into.Resolve(where.Rectangles);
+        if (into == picture)
+            unshown.AddRange(where.Rectangles);
+    }
+
+    private void PaintCanvases(Rect within)
     {
         var toClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2f) / Screen.Size, 0f)) * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
-        canvasVertices.Upload(canvases.Vertices);
+        var modelCount = 0;
         foreach (var batch in canvases.Batches)
         {
-            ClipTo(batch.Clip);
+            var model = batch.Model != null ? models[modelCount++] : null;
+            var clip = batch.Clip.Intersect(within);
+            if (clip.IsEmpty)
+                continue;
+            ClipTo(clip);
             Rlgl.DisableDepthTest();
             Rlgl.DisableBackfaceCulling();
             Rlgl.EnableColorBlend();
             brush.Use(toClip, Color.White, Atlas.Current.Texture);
             canvasVertices.Draw(batch.Start, batch.Count);
-            if (batch.Model is { } model)
+            if (model != null)
             {
                 Gl.Clear(Gl.DepthBuffer | Gl.StencilBuffer);
-                scene.Collect(model);
-                scenePainter.Paint(scene, batch.ModelTint, batch.Clip);
+                scenePainter.Paint(model, batch.ModelTint, batch.Clip, within);
             }
         }
+    }
+
+    /// <summary>Draws the whole frame beside the kept picture, and compares the two pixel for pixel.</summary>
+    private void Check()
+    {
+        wholePicture = Fit(wholePicture);
+        whole.Clear();
+        whole.Add(Screen.Bounds);
+        Draw(wholePicture, whole);
+        var length = picture!.Width * picture.Height * 4;
+        if (drawnPixels.Length != length)
+            (drawnPixels, wholePixels) = (new byte[length], new byte[length]);
+        picture.Read(drawnPixels);
+        wholePicture.Read(wholePixels);
+        drawing.FramesChecked++;
+        var first = drawnPixels.AsSpan().CommonPrefixLength(wholePixels);
+        if (first == length)
+            return;
+
+        drawing.FramesDiffering++;
+        var (pixel, width) = (first / 4, picture.Width);
+        var (x, y) = (pixel % width, picture.Height - 1 - pixel / width);
+        var difference = $"at {x},{y} from the top left, {Hex(drawnPixels, pixel)} where the whole frame has {Hex(wholePixels, pixel)}";
+        drawing.FirstDifference ??= difference;
+        if (drawing.FramesDiffering <= ToldDifferences)
+            Log.Warning($"The frame drawn by regions differs from the one drawn whole {difference}");
+
+        static string Hex(byte[] pixels, int pixel) => Convert.ToHexString(pixels, pixel * 4, 4);
     }
 }

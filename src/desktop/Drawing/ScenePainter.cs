@@ -19,11 +19,17 @@ internal sealed class ScenePainter(FlatBrush brush)
     private Viewpoint viewpoint;
     private Color tint;
     private Rect clip;
+    private Rect reach;
 
-    /// <summary>Draws the list over what is there.</summary>
-    public void Paint(SceneDrawList list, Color tint, Rect clip)
+    /// <summary>Draws the list over what is there, within the clip and the part of the picture being drawn.</summary>
+    public void Paint(SceneDrawList list, Color tint, Rect clip, Rect within)
     {
+        clip = clip.Intersect(within);
+        if (clip.IsEmpty)
+            return;
         Painter.ClipTo(this.clip = clip);
+        // The scissor takes the clip to whole pixels, which can reach half a pixel beyond it.
+        reach = clip.Grow(1f);
         PaintOpaque(list, tint);
         PaintTransparent(list);
     }
@@ -44,7 +50,10 @@ internal sealed class ScenePainter(FlatBrush brush)
         else
             Rlgl.DisableColorBlend();
         foreach (ref readonly var item in list.Opaque)
-            Paint(item);
+        {
+            if (item.Footprint.Overlaps(reach))
+                Paint(item);
+        }
     }
 
     private void PaintTransparent(SceneDrawList list)
@@ -52,7 +61,10 @@ internal sealed class ScenePainter(FlatBrush brush)
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         foreach (ref readonly var item in list.Transparent)
-            Paint(item);
+        {
+            if (item.Footprint.Overlaps(reach))
+                Paint(item);
+        }
         Rlgl.EnableDepthMask();
     }
 
@@ -90,19 +102,8 @@ internal sealed class ScenePainter(FlatBrush brush)
     }
 
     /// <summary>The pixels in which the cut face can show; only those need the stencil's two passes.</summary>
-    private Rect AroundCutFace(Cut cut, Bounds solid)
-    {
-        var toClip = viewpoint.View * viewpoint.Projection;
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        var (low, high) = (solid.Min with { Y = cut.Position.Y - cut.LayerHeight }, solid.Max with { Y = cut.Position.Y });
-        for (var i = 0; i < 8; i++)
-        {
-            var corner = Vector4.Transform(low + (high - low) * new Vector3(i % 2, i / 2 % 2, i / 4), toClip);
-            var pixel = (corner.AsVector2() / corner.W + Vector2.One) / 2f * Screen.Size;
-            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
-        }
-        return new Rect(min, max).Grow(2f).Intersect(clip);
-    }
+    private Rect AroundCutFace(Cut cut, Bounds solid) =>
+        SceneDrawList.FootprintOf(DamageTracker.LayerOf(cut, solid), viewpoint.View * viewpoint.Projection).Intersect(clip);
 
     private void PaintBothSides(DynamicMesh mesh)
     {

@@ -5,6 +5,9 @@ namespace Engine.Rendering;
 /// <summary>What one viewpoint sees, as plain data in drawing order. Refilling it allocates nothing.</summary>
 public sealed class SceneDrawList
 {
+    /// <summary>The pixels by which a footprint outgrows its corners, for the edges that multisampling smooths.</summary>
+    private const float EdgePixels = 2f;
+
     private readonly List<DrawItem> opaque = [];
     private readonly List<DrawItem> transparent = [];
     private Matrix4x4 worldToClip;
@@ -28,15 +31,20 @@ public sealed class SceneDrawList
             return;
         // A floor or a housing has its middle in front of much that hides it, so an opaque item goes by its far end.
         var depth = material.IsTransparent ? DepthOf(bounds.Center) : bounds.Transformed(Viewpoint.View).Max.Z;
-        var item = new DrawItem(geometry, null, material, localToWorld, depth);
+        var item = new DrawItem(geometry, null, material, localToWorld, depth, FootprintOf(bounds));
         Insert(material.IsTransparent ? transparent : opaque, item);
     }
 
     /// <param name="material">An unlit or a blob material.</param>
     public void Add(DynamicMesh mesh, Material material, in Matrix4x4 localToWorld)
     {
-        if (mesh.Vertices is [var first, ..])
-            Insert(transparent, new(null, mesh, material, localToWorld, DepthOf(Vector3.Transform(first.Position, localToWorld))));
+        if (mesh.Vertices is not [var first, ..])
+            return;
+        var (min, max) = (first.Position, first.Position);
+        foreach (ref readonly var vertex in mesh.Vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        var footprint = FootprintOf(Bounds.Between(min, max).Transformed(localToWorld));
+        Insert(transparent, new(null, mesh, material, localToWorld, DepthOf(Vector3.Transform(first.Position, localToWorld)), footprint));
     }
 
     private void Collect(Viewpoint viewpoint, IStage? stage)
@@ -62,6 +70,27 @@ public sealed class SceneDrawList
             index--;
         items.Insert(index, item);
     }
+
+    /// <summary>
+    /// The screen pixels that a box in the world can touch, edges and all: its corners on the screen, or the whole screen if
+    /// one of them is not in front of the viewer.
+    /// </summary>
+    public static Rect FootprintOf(Bounds bounds, in Matrix4x4 worldToClip)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (low, size) = (bounds.Min, bounds.Size);
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = Vector4.Transform(low + size * new Vector3(i % 2, i / 2 % 2, i / 4), worldToClip);
+            if (!(corner.W > Scalar.Epsilon))
+                return Screen.Bounds;
+            var pixel = (corner.AsVector2() / corner.W + Vector2.One) / 2f * Screen.Size;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return float.IsFinite(min.X + min.Y + max.X + max.Y) ? new Rect(min, max).Grow(EdgePixels) : Screen.Bounds;
+    }
+
+    private Rect FootprintOf(Bounds bounds) => FootprintOf(bounds, worldToClip);
 
     private float DepthOf(Vector3 point) => Vector3.Transform(point, Viewpoint.View).Z;
 

@@ -10,12 +10,16 @@ public sealed class CanvasDrawList
 
     private readonly List<GraphicVertex> vertices = [];
     private readonly List<CanvasBatch> batches = [];
+    private readonly List<CanvasPiece> pieces = [];
     private float pixelsPerUnit;
 
     /// <summary>Three per triangle.</summary>
     public ReadOnlySpan<GraphicVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>One for each graphic, where <see cref="Batches"/> joins graphics that share a clip.</summary>
+    public ReadOnlySpan<CanvasPiece> Pieces => CollectionsMarshal.AsSpan(pieces);
 
     public void Build()
     {
@@ -26,6 +30,7 @@ public sealed class CanvasDrawList
             generation = Atlas.Current.Generation;
             vertices.Clear();
             batches.Clear();
+            pieces.Clear();
             foreach (var canvas in Canvas.Shown)
             {
                 pixelsPerUnit = canvas.ScaleFactor;
@@ -68,15 +73,22 @@ public sealed class CanvasDrawList
         if (graphic.SnapsToPixels)
             toScreen.Translation = Vector3.Round(toScreen.Translation);
         var isRecoloured = tint != Color.White || greyness > 0f;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)[start..])
         {
             vertex.Position = Vector3.Transform(vertex.Position, toScreen);
+            (min, max) = (Vector2.Min(min, vertex.Position.AsVector2()), Vector2.Max(max, vertex.Position.AsVector2()));
             if (isRecoloured)
                 vertex.Color = Drain(vertex.Color.ToColor(), greyness) * tint;
         }
 
+        // A pixel is touched by a sample inside it, so a pixel's breadth around the triangles holds all that they touch;
+        // the clip is taken to whole pixels when drawn, so it too gets a pixel's breadth.
+        var footprint = vertices.Count > start ? new Rect(min, max).Grow(1f).Intersect(clip.Grow(1f)) : default;
+        var modelTint = graphic is ModelView ? tint * graphic.Color : default;
+        pieces.Add(new CanvasPiece(graphic, clip, start, vertices.Count - start, footprint, modelTint));
         if (graphic is ModelView model)
-            batches.Add(new CanvasBatch(clip, start, vertices.Count - start, model, tint * model.Color));
+            batches.Add(new CanvasBatch(clip, start, vertices.Count - start, model, modelTint));
         else if (batches is [.., { Model: null } last] && last.Clip == clip)
             batches[^1] = batches[^1] with { Count = vertices.Count - batches[^1].Start };
         else

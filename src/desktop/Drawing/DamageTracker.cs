@@ -1,0 +1,252 @@
+using System.Runtime.InteropServices;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Desktop.Drawing;
+
+/// <summary>
+/// Tells where a frame differs from the one before, by comparing the pieces of their draw lists in drawing order.
+/// </summary>
+/// <remarks>
+/// A pixel's colour follows from the pieces that can touch it, in the order in which they are drawn. So the two
+/// frames' pieces are paired in order, by what each draws; a pair that looks the same draws the same pixels, and every
+/// other piece, of either frame, damages the pixels that it can touch. A pixel outside all damage meets the same pieces
+/// in the same order in both frames, and so keeps its colour.
+/// </remarks>
+internal sealed class DamageTracker(bool overlooksColour = false)
+{
+    private static readonly object LayerHead = new();
+
+    private readonly HashSet<(object, object?)> keysBefore = [];
+    private readonly HashSet<(object, object?)> keysNow = [];
+    private List<Piece> before = [];
+    private List<Piece> now = [];
+    private List<GraphicVertex> graphicsBefore = [];
+    private List<GraphicVertex> graphicsNow = [];
+    private List<FlatVertex> flatBefore = [];
+    private List<FlatVertex> flatNow = [];
+    private (Vector2 Size, Texture Atlas, int Generation, int Version) frameBefore;
+    private bool isWholeNext = true;
+
+    /// <summary>Makes the next frame damage the whole picture, as after a change that no piece tells of.</summary>
+    public void DamageAll() => isWholeNext = true;
+
+    /// <summary>Starts the next frame's list of pieces.</summary>
+    public void Begin()
+    {
+        (before, now) = (now, before);
+        (graphicsBefore, graphicsNow) = (graphicsNow, graphicsBefore);
+        (flatBefore, flatNow) = (flatNow, flatBefore);
+        now.Clear();
+        graphicsNow.Clear();
+        flatNow.Clear();
+    }
+
+    /// <summary>A 3D draw list, drawn in a tint within a clip.</summary>
+    /// <param name="layer">What the list is seen by: the same for the same viewer in every frame.</param>
+    public void Add(object layer, SceneDrawList list, Color tint, Rect clip)
+    {
+        var head = now.Count;
+        var (view, projection) = list.Viewpoint;
+        now.Add(new Piece(layer, LayerHead, default, view, projection, new Look(tint, Clip: clip), 0, 0, default));
+        var footprints = default(Rect);
+        var toClip = view * projection;
+        foreach (ref readonly var item in list.Opaque)
+            footprints = Union(footprints, Add(item, clip, toClip));
+        foreach (ref readonly var item in list.Transparent)
+            footprints = Union(footprints, Add(item, clip, toClip));
+        // A change of viewpoint or tint recolours all that the list draws, wherever its pieces are.
+        CollectionsMarshal.AsSpan(now)[head] = now[head] with { Footprint = footprints };
+    }
+
+    /// <summary>One graphic of the canvases, with its triangles.</summary>
+    public void Add(in CanvasPiece piece, ReadOnlySpan<GraphicVertex> vertices)
+    {
+        var start = graphicsNow.Count;
+        graphicsNow.AddRange(vertices.Slice(piece.Start, piece.Count));
+        now.Add(new Piece(piece.Graphic, null, piece.Footprint, default, default, new Look(piece.Tint, Clip: piece.Clip), start, piece.Count, default));
+    }
+
+    /// <summary>
+    /// Ends the frame, and adds to the region the pixels in which it can differ from the last one. The whole screen is
+    /// damaged after a resize, when the atlas has started over or taken in new glyphs or icons, and after <see cref="DamageAll"/>.
+    /// </summary>
+    public void End(Region region)
+    {
+        var frame = (Screen.Size, Atlas.Current.Texture, Atlas.Current.Generation, Atlas.Current.Texture.Version);
+        if (isWholeNext || frame != frameBefore)
+        {
+            (isWholeNext, frameBefore) = (false, frame);
+            region.Add(Screen.Bounds);
+            return;
+        }
+
+        keysBefore.Clear();
+        keysNow.Clear();
+        foreach (var piece in before)
+            keysBefore.Add(piece.Key);
+        foreach (var piece in now)
+            keysNow.Add(piece.Key);
+
+        int old = 0, fresh = 0;
+        while (old < before.Count && fresh < now.Count)
+        {
+            var (was, @is) = (before[old], now[fresh]);
+            if (was.Key == @is.Key)
+            {
+                if (IsOnlyRecut(was, @is, out var changed))
+                    region.Add(SceneDrawList.FootprintOf(changed, @is.Projection).Intersect(@is.Footprint));
+                else if (!LooksSame(was, @is))
+                    Damage(region, was, @is);
+                (old, fresh) = (old + 1, fresh + 1);
+            }
+            else if (!keysNow.Contains(was.Key))
+            {
+                region.Add(was.Footprint);
+                old++;
+            }
+            else if (!keysBefore.Contains(@is.Key))
+            {
+                region.Add(@is.Footprint);
+                fresh++;
+            }
+            else
+            {
+                // The same pieces in another order: each pair stands for any of them.
+                Damage(region, was, @is);
+                (old, fresh) = (old + 1, fresh + 1);
+            }
+        }
+        for (; old < before.Count; old++)
+            region.Add(before[old].Footprint);
+        for (; fresh < now.Count; fresh++)
+            region.Add(now[fresh].Footprint);
+    }
+
+    /// <summary>The layer in the making across a solid's box, where the cut face lies.</summary>
+    public static Bounds LayerOf(Cut cut, Bounds solid) => Bounds.Between(
+        solid.Min with { Y = cut.Position.Y - cut.LayerHeight },
+        solid.Max with { Y = cut.Position.Y });
+
+    /// <summary>The part of a box between two heights, or the nearest face when they miss it.</summary>
+    private static Bounds Slab(Bounds box, float floor, float top)
+    {
+        var (min, max) = (box.Min, box.Max);
+        floor = Math.Clamp(floor, min.Y, max.Y);
+        top = Math.Clamp(top, floor, max.Y);
+        return Bounds.Between(min with { Y = floor }, max with { Y = top });
+    }
+
+    /// <summary>
+    /// A solid whose cut alone has moved changes only between its old and its new cut. Its own pixels change only where
+    /// it is cut, and the cut face shows only where the eye meets the stepped cut inside the solid, which lies there too.
+    /// </summary>
+    private static bool IsOnlyRecut(in Piece was, in Piece @is, out Bounds changed)
+    {
+        changed = default;
+        if (was.Look.Cut is not { } before || @is.Look.Cut is not { } now
+            || was.Footprint != @is.Footprint || was.Transform != @is.Transform || was.Projection != @is.Projection
+            || was.Look with { Cut = null } != @is.Look with { Cut = null })
+        {
+            return false;
+        }
+        var floor = Math.Min(before.Position.Y - before.LayerHeight, now.Position.Y - now.LayerHeight);
+        changed = Slab(@is.World, floor, Math.Max(before.Position.Y, now.Position.Y));
+        return true;
+    }
+
+    private static void Damage(Region region, in Piece was, in Piece @is)
+    {
+        region.Add(was.Footprint);
+        region.Add(@is.Footprint);
+    }
+
+    private static Rect Union(Rect a, Rect b) =>
+        a.IsEmpty ? b : b.IsEmpty ? a : new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private Rect Add(in DrawItem item, Rect clip, in Matrix4x4 toClip)
+    {
+        var footprint = item.Footprint.Intersect(clip);
+        var (start, count) = (flatNow.Count, 0);
+        if (item.Dynamic is { } mesh)
+        {
+            flatNow.AddRange(mesh.Vertices);
+            count = mesh.Vertices.Length;
+        }
+        var shape = (object?)item.Geometry ?? item.Dynamic!;
+        var world = item is { Geometry: { } geometry, Material.Cut: not null } ? geometry.Bounds.Transformed(item.LocalToWorld) : default;
+        now.Add(new Piece(shape, item.Material, footprint, item.LocalToWorld, toClip, Look.Of(item.Material), start, count, world));
+        return footprint.IsEmpty ? default : footprint;
+    }
+
+    private bool LooksSame(in Piece was, in Piece @is)
+    {
+        if (was.Footprint != @is.Footprint || was.Transform != @is.Transform || was.Projection != @is.Projection
+            || was.Look != @is.Look || was.Count != @is.Count)
+        {
+            return false;
+        }
+        if (was.Count == 0)
+            return true;
+        if (was.Key.Item1 is DynamicMesh)
+        {
+            return MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(flatBefore).Slice(was.Start, was.Count))
+                .SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(flatNow).Slice(@is.Start, @is.Count)));
+        }
+
+        var a = CollectionsMarshal.AsSpan(graphicsBefore).Slice(was.Start, was.Count);
+        var b = CollectionsMarshal.AsSpan(graphicsNow).Slice(@is.Start, @is.Count);
+        if (!overlooksColour)
+            return MemoryMarshal.AsBytes(a).SequenceEqual(MemoryMarshal.AsBytes(b));
+        for (var i = 0; i < a.Length; i++)
+        {
+            if (a[i].Position != b[i].Position || a[i].Uv != b[i].Uv)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// One thing that a frame draws. <see cref="Key"/> names what it is, so that it can be found in the next frame
+    /// even when others have come or gone before it; the rest says how it looks.
+    /// </summary>
+    /// <param name="Projection">For a shape, its layer's whole way from the world to the clip space.</param>
+    /// <param name="Start">Where its vertices begin in the copy of their kind; the vertices of a fixed shape are not copied.</param>
+    /// <param name="World">For a cut solid, its box in the world.</param>
+    private readonly record struct Piece(
+        object Shape,
+        object? Part,
+        Rect Footprint,
+        Matrix4x4 Transform,
+        Matrix4x4 Projection,
+        Look Look,
+        int Start,
+        int Count,
+        Bounds World)
+    {
+        public (object, object?) Key => (Shape, Part);
+    }
+
+    /// <summary>What a material or a layer was like when it was drawn, since materials change in place.</summary>
+    private readonly record struct Look(
+        Color Tint,
+        Shading Shading = default,
+        float Gloss = 0f,
+        float Glow = 0f,
+        float LayerLines = 0f,
+        Texture? Texture = null,
+        int TextureVersion = 0,
+        (Vector3 Position, float LayerHeight, bool SweepsLeft, Color Color)? Cut = null,
+        Rect Clip = default)
+    {
+        public static Look Of(Material material) => new(
+            material.Color,
+            material.Shading,
+            material.Gloss,
+            material.Glow,
+            material.LayerLines,
+            material.MainTexture,
+            material.MainTexture?.Version ?? 0,
+            material.Cut is { } cut ? (cut.Position, cut.LayerHeight, cut.SweepsLeft, cut.Color) : null);
+    }
+}
