@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Bench.Speed;
 
 /// <summary>The baseline: a Raylib window of the game's size that only clears itself, as fast as it can.</summary>
-internal static class EmptyWindow
+public static class EmptyWindow
 {
     public const string Mode = "--empty-window";
     public const string PacedMode = "--empty-window-paced";

@@ -168,8 +168,9 @@ public sealed class DesktopHost
             var isExposed = window.TakeExposure() | wasHidden;
             if (painted | isExposed)
             {
-                var changed = painter.Show(window.KeepsBackBuffer);
-                window.Present(isExposed ? null : changed);
+                var isResized = window.TakeResize();
+                var changed = painter.Show(window.KeepsBackBuffer && !isResized);
+                window.Present(isExposed || isResized ? null : changed);
             }
             observer?.Invoke(new FrameCost(prepared - start, clock.Seconds - start));
         }

@@ -25,6 +25,7 @@ internal sealed unsafe class Window : IDisposable
     private readonly X11Events? x11;
     private Vector2 lastPointer;
     private bool wasPointerInside;
+    private Vector2 keptSize;
 
     public Window(Vector2? size, Action<LogEntry> log)
     {
@@ -79,6 +80,19 @@ internal sealed unsafe class Window : IDisposable
 
     /// <summary>Whether the back buffer keeps what it holds when it is presented, so that it need only be drawn where it changed.</summary>
     public bool KeepsBackBuffer => x11 is { PresentsParts: true };
+
+    /// <summary>
+    /// Where the back buffer is kept, it learns a new size of the window only from a swap, which leaves what it holds
+    /// unknown; this swaps when the size has changed since, and tells whether it did.
+    /// </summary>
+    public bool TakeResize()
+    {
+        if (!KeepsBackBuffer || Screen.Size == keptSize)
+            return false;
+        keptSize = Screen.Size;
+        Raylib.SwapScreenBuffer();
+        return true;
+    }
 
     /// <summary>Shows the back buffer: all of it, or where it is new, which only a back buffer that is kept can be.</summary>
     /// <param name="region">Rectangles of whole pixels from the bottom left corner.</param>

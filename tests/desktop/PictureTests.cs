@@ -33,3 +33,98 @@ public class PictureTests
             Assert.True(differing == 0, string.Join('\n', program.Output.Where(line => line.Contains("difference"))));
     }
 }
+
+/// <summary>What the X server and the player do to the window, after which it must show its picture again.</summary>
+[Collection(WholeMachine.Name)]
+public class WindowCaseTests
+{
+    private const int Columns = 12;
+    private const int Rows = 20;
+
+    // The new player's printer screen pulses its card and arrow, a few of the spots.
+    private const int MovingSpots = Columns * Rows / 20;
+    private const float Tolerance = 0.04f;
+
+    /// <summary>Long enough for the loading screen to give way to the printer's, and for the camera to come to rest.</summary>
+    private static readonly TimeSpan StartSeconds = 4.Seconds();
+
+    [Theory]
+    [InlineData("covered")]
+    [InlineData("minimised")]
+    [InlineData("resized")]
+    [InlineData("unfocused")]
+    public void The_window_shows_its_picture_again_once_it_has_been(string change)
+    {
+        using var save = NewGame.Save(isPrinting: false);
+        using var window = new RealWindow(options: ["--size", "540x960"], dataFolder: save.Path);
+        window.Program.WaitUntil(() => Spots(window).Count(spot => spot == Color.Black) <= MovingSpots, "a picture");
+        Thread.Sleep(StartSeconds);
+        var before = Settled(window);
+
+        switch (change)
+        {
+            case "covered":
+                // A window over all of it, which the server takes away without keeping what it hid.
+                using (Cover(window, "1280x1024"))
+                    window.Program.WaitUntil(() => Differing(before, Spots(window)) > Columns * Rows / 2, "the cover");
+                break;
+            case "minimised":
+                window.Screen.Do($"windowunmap --sync {window.Id}");
+                window.Program.WaitUntil(() => Spots(window).All(spot => spot == Color.Black), "the window to go");
+                window.Screen.Do($"windowmap --sync {window.Id}");
+                break;
+            case "resized":
+                window.Screen.Do($"windowsize --sync {window.Id} 400 700");
+                Thread.Sleep(1.Seconds());
+                window.Screen.Do($"windowsize --sync {window.Id} 540 960");
+                break;
+            case "unfocused":
+                // A small window in the middle takes the focus, and gives it back as it goes.
+                using (Cover(window, "200x200"))
+                {
+                    var other = window.Screen.Do($"search --sync --name {nameof(EmptyWindow)}")[0];
+                    window.Screen.Do($"windowfocus --sync {other}");
+                    Thread.Sleep(1.Seconds());
+                }
+                window.Screen.Do($"windowfocus --sync {window.Id}");
+                break;
+        }
+
+        // The camera eases to a new size of the window, as it does at the start.
+        Thread.Sleep(StartSeconds);
+        var after = Settled(window);
+        Assert.True(Differing(before, after) <= MovingSpots, $"{Differing(before, after)} of {before.Length} spots have changed.");
+    }
+
+    private static RunningProgram Cover(RealWindow window, string size) =>
+        new(RealWindow.PathOf("LittleLayers.Bench"), [EmptyWindow.PacedMode, size], window.Screen.Display);
+
+    /// <summary>The window's spots once two looks a moment apart agree, but for what moves on its own.</summary>
+    private static Color[] Settled(RealWindow window)
+    {
+        var seen = Spots(window);
+        Color[] last = [];
+        window.Program.WaitUntil(
+            () =>
+            {
+                (last, seen) = (seen, Spots(window));
+                Thread.Sleep(300);
+                return Differing(last, seen) <= MovingSpots;
+            },
+            "a picture that stands still");
+        return seen;
+    }
+
+    /// <summary>A grid of spots over the window, as the screen shows them.</summary>
+    private static Color[] Spots(RealWindow window)
+    {
+        var frame = window.Frame;
+        return [.. Enumerable.Range(0, Columns * Rows).Select(index => window.Screen.Pixel(
+            (int)(frame.Min.X + (index % Columns + 0.5f) / Columns * frame.Size.X),
+            (int)(frame.Min.Y + (index / Columns + 0.5f) / Rows * frame.Size.Y)))];
+    }
+
+    private static int Differing(Color[] before, Color[] after) => before.Zip(after).Count(pair =>
+        Math.Max(Math.Abs(pair.First.R - pair.Second.R), Math.Max(Math.Abs(pair.First.G - pair.Second.G), Math.Abs(pair.First.B - pair.Second.B)))
+        > Tolerance);
+}

@@ -25,7 +25,7 @@ internal sealed class DamageTracker(bool overlooksColour = false)
     private List<GraphicVertex> graphicsNow = [];
     private List<FlatVertex> flatBefore = [];
     private List<FlatVertex> flatNow = [];
-    private (Vector2 Size, Texture Atlas, int Generation, int Version) frameBefore;
+    private (Vector2 Size, Texture Atlas, int Generation) frameBefore;
     private bool isWholeNext = true;
 
     /// <summary>Makes the next frame damage the whole picture, as after a change that no piece tells of.</summary>
@@ -69,11 +69,15 @@ internal sealed class DamageTracker(bool overlooksColour = false)
 
     /// <summary>
     /// Ends the frame, and adds to the region the pixels in which it can differ from the last one. The whole screen is
-    /// damaged after a resize, when the atlas has started over or taken in new glyphs or icons, and after <see cref="DamageAll"/>.
+    /// damaged after a resize, when the atlas has started over or grown, and after <see cref="DamageAll"/>.
     /// </summary>
+    /// <remarks>
+    /// New glyphs and icons need no more: the atlas paints them into room of their own, past a gutter, and never paints
+    /// over a place that it has given, so only the pieces that draw the new ones look different.
+    /// </remarks>
     public void End(Region region)
     {
-        var frame = (Screen.Size, Atlas.Current.Texture, Atlas.Current.Generation, Atlas.Current.Texture.Version);
+        var frame = (Screen.Size, Atlas.Current.Texture, Atlas.Current.Generation);
         if (isWholeNext || frame != frameBefore)
         {
             (isWholeNext, frameBefore) = (false, frame);

@@ -65,7 +65,6 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>Puts the kept picture into the window's back buffer, for the window to present.</summary>
-    /// <summary>Puts the kept picture into the window's back buffer, for the window to present.</summary>
     /// <param name="isBackBufferKept">Whether the back buffer still holds the picture as it was last shown.</param>
     /// <returns>Where the back buffer has changed; null for all of it.</returns>
     public IReadOnlyList<Rect>? Show(bool isBackBufferKept)
