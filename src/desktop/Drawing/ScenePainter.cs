@@ -83,19 +83,21 @@ internal sealed class ScenePainter(FlatBrush brush)
             return;
 
         var mesh = meshes.Of(item.Geometry);
+        var toClip = toView * viewpoint.Projection;
         ShowFaces(item.LocalToWorld, outward: true);
         if (material is not { Shading: Shading.Lit, Cut: { } cut })
         {
-            mesh.Draw();
+            mesh.Draw(toClip, reach);
             return;
         }
 
         // The cut is no triangle's edge, so the shader smooths it through its alpha.
         Gl.Enable(Gl.AlphaToCoverage);
-        mesh.Draw();
+        mesh.Draw(toClip, reach);
         var solid = item.Geometry.Bounds.Transformed(item.LocalToWorld);
-        Painter.ClipTo(AroundCutFace(cut, solid));
-        MarkOpening(mesh, item.LocalToWorld);
+        var aroundCutFace = AroundCutFace(cut, solid);
+        Painter.ClipTo(aroundCutFace);
+        MarkOpening(mesh, item.LocalToWorld, toClip, aroundCutFace.Grow(1f));
         Gl.Disable(Gl.AlphaToCoverage);
         PaintCutFace(cut, solid, material.Color);
         Painter.ClipTo(clip);
@@ -138,7 +140,7 @@ internal sealed class ScenePainter(FlatBrush brush)
     /// Leaves the stencil above zero where the eye looks into the solid through the cut: there it meets more inner
     /// faces than outer ones. Unlike painting the inner faces, this also holds for a mesh of overlapping pieces.
     /// </summary>
-    private static void MarkOpening(GpuMesh mesh, in Matrix4x4 localToWorld)
+    private static void MarkOpening(GpuMesh mesh, in Matrix4x4 localToWorld, in Matrix4x4 toClip, Rect within)
     {
         Rlgl.ColorMask(false, false, false, false);
         Rlgl.DisableDepthTest();
@@ -148,7 +150,7 @@ internal sealed class ScenePainter(FlatBrush brush)
         {
             ShowFaces(localToWorld, outward);
             Gl.StencilOp(Gl.Keep, Gl.Keep, outward ? Gl.Decrement : Gl.Increment);
-            mesh.Draw();
+            mesh.Draw(toClip, within);
         }
         Rlgl.EnableDepthTest();
         Rlgl.ColorMask(true, true, true, true);
