@@ -23,6 +23,13 @@ internal sealed unsafe class KeptPicture : IDisposable
 
     private static readonly Functions Gl3 = new();
 
+    /// <summary>
+    /// Takes the clip space to the picture, which holds the screen upside down, as a window's own buffer does under
+    /// software GL: so its multisampled edges, down to the half pixel by which such a driver lets a clipped edge
+    /// through, fall where they fall in a window.
+    /// </summary>
+    public static readonly Matrix4x4 UpsideDown = Matrix4x4.CreateScale(1f, -1f, 1f);
+
     private readonly uint sampled;
     private readonly uint resolved;
     private readonly uint[] buffers = new uint[3];
@@ -65,7 +72,10 @@ internal sealed unsafe class KeptPicture : IDisposable
     {
         Begin(sampled, resolved);
         foreach (var rectangle in region)
-            Blit(rectangle);
+        {
+            var (x0, y0, x1, y1) = RowsOf(rectangle);
+            Gl3.BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, Gl.ColorBuffer, Nearest);
+        }
         End();
     }
 
@@ -76,19 +86,16 @@ internal sealed unsafe class KeptPicture : IDisposable
     public void Show(IReadOnlyList<Rect>? region = null)
     {
         Begin(resolved, 0);
-        if (region == null)
+        foreach (var rectangle in region ?? [new Rect(0, 0, Width, Height)])
         {
-            Gl3.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBuffer, Nearest);
-        }
-        else
-        {
-            foreach (var rectangle in region)
-                Blit(rectangle);
+            // Turned the right way up on the way.
+            var (x0, y0, x1, y1) = RowsOf(rectangle);
+            Gl3.BlitFramebuffer(x0, y1, x1, y0, x0, Height - y1, x1, Height - y0, Gl.ColorBuffer, Nearest);
         }
         End();
     }
 
-    /// <summary>The plain picture's pixels, bottom row first, four bytes each.</summary>
+    /// <summary>The plain picture's pixels, the top row of the screen first, four bytes each.</summary>
     public void Read(Span<byte> pixels)
     {
         Gl3.BindFramebuffer(ReadFramebuffer, resolved);
@@ -106,11 +113,9 @@ internal sealed unsafe class KeptPicture : IDisposable
             Gl3.DeleteRenderbuffers(buffers.Length, names);
     }
 
-    private static void Blit(Rect rectangle)
-    {
-        var (x0, y0, x1, y1) = ((int)rectangle.Min.X, (int)rectangle.Min.Y, (int)rectangle.Max.X, (int)rectangle.Max.Y);
-        Gl3.BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, Gl.ColorBuffer, Nearest);
-    }
+    /// <summary>A rectangle of the screen, from its bottom left corner, as the rows and columns of the picture.</summary>
+    private (int X0, int Y0, int X1, int Y1) RowsOf(Rect rectangle) =>
+        ((int)rectangle.Min.X, Height - (int)rectangle.Max.Y, (int)rectangle.Max.X, Height - (int)rectangle.Min.Y);
 
     // A blit is clipped by the scissor as drawing is.
     private static void Begin(uint from, uint to)

@@ -91,10 +91,12 @@ internal sealed class Painter : IDisposable
         wholePicture?.Dispose();
     }
 
+    /// <summary>Limits drawing to a rectangle of the screen, from its bottom left corner, in the upside-down kept picture.</summary>
     public static void ClipTo(Rect clip)
     {
         var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-        Rlgl.Scissor((int)min.X, (int)min.Y, (int)Math.Max(max.X - min.X, 0f), (int)Math.Max(max.Y - min.Y, 0f));
+        var (width, height) = ((int)Math.Max(max.X - min.X, 0f), (int)Math.Max(max.Y - min.Y, 0f));
+        Rlgl.Scissor((int)min.X, (int)Screen.Size.Y - (int)min.Y - height, width, height);
     }
 
     private bool PaintChanges()
@@ -177,7 +179,8 @@ internal sealed class Painter : IDisposable
 
     private void PaintCanvases(Rect within)
     {
-        var toClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2f) / Screen.Size, 0f)) * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
+        var toClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2f) / Screen.Size, 0f)) * Matrix4x4.CreateTranslation(-1f, -1f, 0f)
+            * KeptPicture.UpsideDown;
         var modelCount = 0;
         foreach (var batch in canvases.Batches)
         {
@@ -218,7 +221,7 @@ internal sealed class Painter : IDisposable
 
         drawing.FramesDiffering++;
         var (pixel, width) = (first / 4, picture.Width);
-        var (x, y) = (pixel % width, picture.Height - 1 - pixel / width);
+        var (x, y) = (pixel % width, pixel / width);
         var difference = $"at {x},{y} from the top left, {Hex(drawnPixels, pixel)} where the whole frame has {Hex(wholePixels, pixel)}";
         drawing.FirstDifference ??= difference;
         if (drawing.FramesDiffering <= ToldDifferences)

@@ -34,11 +34,12 @@ internal sealed class ScenePainter(FlatBrush brush)
         PaintTransparent(list);
     }
 
-    // The world is left-handed, so an outward face runs clockwise on the screen, unless its object is mirrored.
+    // The world is left-handed, so an outward face runs clockwise on the screen, unless its object is mirrored; the
+    // kept picture is upside down, which mirrors every object.
     private static void ShowFaces(in Matrix4x4 localToWorld, bool outward)
     {
         Rlgl.EnableBackfaceCulling();
-        Gl.FrontFace(localToWorld.GetDeterminant() > 0f == outward ? Gl.Clockwise : Gl.CounterClockwise);
+        Gl.FrontFace(localToWorld.GetDeterminant() > 0f == outward ? Gl.CounterClockwise : Gl.Clockwise);
     }
 
     private void PaintOpaque(SceneDrawList list, Color color)
@@ -75,7 +76,7 @@ internal sealed class ScenePainter(FlatBrush brush)
         if (material.Shading == Shading.Lit && item.Geometry != null)
             UseLit(item, toView);
         else
-            brush.Use(toView * viewpoint.Projection, material.Color * tint, material.MainTexture, material.Shading == Shading.Blob);
+            brush.Use(toView * viewpoint.Projection * KeptPicture.UpsideDown, material.Color * tint, material.MainTexture, material.Shading == Shading.Blob);
 
         if (item.Dynamic != null)
             PaintBothSides(item.Dynamic);
@@ -120,7 +121,7 @@ internal sealed class ScenePainter(FlatBrush brush)
         Matrix4x4.Invert(toView, out var fromView);
         shader.Set("toView", toView);
         shader.Set("normalToView", Matrix4x4.Transpose(fromView));
-        shader.Set("projection", viewpoint.Projection);
+        shader.Set("projection", viewpoint.Projection * KeptPicture.UpsideDown);
         shader.Set("tint", material.Color * tint);
         shader.Set("finish", new Vector4(
             material.Gloss,
@@ -169,7 +170,7 @@ internal sealed class ScenePainter(FlatBrush brush)
 
         Gl.StencilFunc(Gl.NotEqual, 0, ~0);
         Gl.StencilOp(Gl.Zero, Gl.Zero, Gl.Zero);
-        brush.Use(viewpoint.View * Matrix4x4.CreateScale(CutFaceDistance) * viewpoint.Projection, color * tint);
+        brush.Use(viewpoint.View * Matrix4x4.CreateScale(CutFaceDistance) * viewpoint.Projection * KeptPicture.UpsideDown, color * tint);
         PaintBothSides(scratch);
         Gl.Disable(Gl.StencilTest);
 
