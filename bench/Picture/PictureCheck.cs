@@ -1,4 +1,3 @@
-using System.Globalization;
 using Bench.Speed;
 using Content;
 using Content.Screens;
@@ -49,12 +48,10 @@ public static class PictureCheck
     ];
 
     /// <summary>What a run has printed: the frames compared, and those whose two pictures differed.</summary>
-    public static (int Checked, int Differing) CountsIn(IEnumerable<string> output)
+    public static (int Checked, int Differing) CountsIn(RunningProgram program)
     {
-        var samples = output.Select(line => line.Split(' ')).Where(words => words is ["sample", _, _]).ToDictionary(
-            words => words[1],
-            words => int.Parse(words[2], CultureInfo.InvariantCulture));
-        return (samples[Checked], samples[Differing]);
+        var samples = Samples.PrintedBy(program);
+        return ((int)samples[Checked].Single(), (int)samples[Differing].Single());
     }
 
     internal static int Run(string[] options)

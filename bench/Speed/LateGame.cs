@@ -58,9 +58,9 @@ public static class LateGame
     }
 
     /// <summary>A data folder for the real program, with no time away to catch up on.</summary>
-    public static TempFolder Save(bool isPrinting = true)
+    public static TempFolder Save()
     {
-        using var game = Start(isPrinting);
+        using var game = Start();
         return SaveOf(game);
     }
 

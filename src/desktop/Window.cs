@@ -98,13 +98,13 @@ internal sealed unsafe class Window : IDisposable
     /// <param name="region">Rectangles of whole pixels from the bottom left corner.</param>
     public void Present(IReadOnlyList<Rect>? region = null)
     {
-        if (x11 is not { PresentsParts: true })
+        if (!KeepsBackBuffer)
         {
             Raylib.SwapScreenBuffer();
             return;
         }
         foreach (var part in region ?? [Screen.Bounds])
-            x11.Present((int)part.Min.X, (int)part.Min.Y, (int)part.Width, (int)part.Height);
+            x11!.Present((int)part.Min.X, (int)part.Min.Y, (int)part.Width, (int)part.Height);
     }
 
     public void Dispose() => Raylib.CloseWindow();

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Desktop.Drawing;
 using Engine.Interaction;
 
 namespace Desktop;
@@ -47,7 +48,7 @@ internal sealed unsafe partial class X11Events
         foreach (var type in (int[])[ButtonPress, ButtonRelease, Expose, UnmapNotify, MapNotify])
             Listener.decoders[type] = XESetWireToEvent(display, type, &Decode);
         var extensions = Marshal.PtrToStringUTF8(QueryExtensionsString(display, DefaultScreen(display)))?.Split(' ') ?? [];
-        if (extensions.Contains(CopySubBuffer) && GetProcAddress("glXCopySubBufferMESA") is not 0 and var copy)
+        if (extensions.Contains(CopySubBuffer) && Gl.TryFunction("glXCopySubBufferMESA", out var copy))
             Listener.copySubBuffer = (delegate* unmanaged<nint, nint, int, int, int, int, void>)copy;
         return Listener;
     }
@@ -95,9 +96,6 @@ internal sealed unsafe partial class X11Events
 
     [LibraryImport("libGL.so.1", EntryPoint = "glXQueryExtensionsString")]
     private static partial nint QueryExtensionsString(nint display, int screen);
-
-    [LibraryImport("libGL.so.1", EntryPoint = "glXGetProcAddressARB", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint GetProcAddress(string name);
 
     [LibraryImport(X11Display.Library, EntryPoint = "XDefaultScreen")]
     private static partial int DefaultScreen(nint display);

@@ -25,7 +25,7 @@ public class PictureTests
             screen.Display);
 
         Assert.Equal(0, program.WaitForExit());
-        var (frames, differing) = PictureCheck.CountsIn(program.Output);
+        var (frames, differing) = PictureCheck.CountsIn(program);
         Assert.True(frames > 600, $"Only {frames} frames were compared.");
         if (overlooksColour)
             Assert.True(differing > 0, "A change of colour that was left unreported has gone unseen.");
@@ -119,12 +119,10 @@ public class WindowCaseTests
     private static Color[] Spots(RealWindow window)
     {
         var frame = window.Frame;
-        return [.. Enumerable.Range(0, Columns * Rows).Select(index => window.Screen.Pixel(
-            (int)(frame.Min.X + (index % Columns + 0.5f) / Columns * frame.Size.X),
-            (int)(frame.Min.Y + (index / Columns + 0.5f) / Rows * frame.Size.Y)))];
+        return [.. Enumerable.Range(0, Columns * Rows).Select(index => window.Pixel(
+            frame, new Vector2((index % Columns + 0.5f) / Columns, (index / Columns + 0.5f) / Rows)))];
     }
 
-    private static int Differing(Color[] before, Color[] after) => before.Zip(after).Count(pair =>
-        Math.Max(Math.Abs(pair.First.R - pair.Second.R), Math.Max(Math.Abs(pair.First.G - pair.Second.G), Math.Abs(pair.First.B - pair.Second.B)))
-        > Tolerance);
+    private static int Differing(Color[] before, Color[] after) =>
+        before.Zip(after).Count(pair => RealWindow.Differ(pair.First, pair.Second) > Tolerance);
 }

@@ -119,7 +119,8 @@ public sealed class RealWindow : IDisposable
         Folder.Dispose();
     }
 
-    private static float Differ(Color a, Color b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+    /// <summary>How far apart two colours are: the most that one channel is off, out of 1.</summary>
+    public static float Differ(Color a, Color b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
 
     private static (int X, int Y) OnScreen(Rect frame, Vector2 spot)
     {
@@ -127,7 +128,8 @@ public sealed class RealWindow : IDisposable
         return ((int)point.X, (int)point.Y);
     }
 
-    private Color Pixel(Rect frame, Vector2 spot)
+    /// <summary>The pixel that the screen shows at a spot of the window, whose frame has been looked up once for many spots.</summary>
+    public Color Pixel(Rect frame, Vector2 spot)
     {
         var (x, y) = OnScreen(frame, spot);
         return Screen.Pixel(x, y);

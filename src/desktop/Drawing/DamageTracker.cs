@@ -17,8 +17,8 @@ internal sealed class DamageTracker(bool overlooksColour = false)
 {
     private static readonly object LayerHead = new();
 
-    private readonly HashSet<(object, object?)> keysBefore = [];
-    private readonly HashSet<(object, object?)> keysNow = [];
+    private HashSet<(object, object?)> keysBefore = [];
+    private HashSet<(object, object?)> keysNow = [];
     private List<Piece> before = [];
     private List<Piece> now = [];
     private List<GraphicVertex> graphicsBefore = [];
@@ -37,9 +37,11 @@ internal sealed class DamageTracker(bool overlooksColour = false)
         (before, now) = (now, before);
         (graphicsBefore, graphicsNow) = (graphicsNow, graphicsBefore);
         (flatBefore, flatNow) = (flatNow, flatBefore);
+        (keysBefore, keysNow) = (keysNow, keysBefore);
         now.Clear();
         graphicsNow.Clear();
         flatNow.Clear();
+        keysNow.Clear();
     }
 
     /// <summary>A 3D draw list, drawn in a tint within a clip.</summary>
@@ -52,9 +54,9 @@ internal sealed class DamageTracker(bool overlooksColour = false)
         var footprints = default(Rect);
         var toClip = view * projection;
         foreach (ref readonly var item in list.Opaque)
-            footprints = Union(footprints, Add(item, clip, toClip));
+            footprints = footprints.Union(Add(item, clip, toClip));
         foreach (ref readonly var item in list.Transparent)
-            footprints = Union(footprints, Add(item, clip, toClip));
+            footprints = footprints.Union(Add(item, clip, toClip));
         // A change of viewpoint or tint recolours all that the list draws, wherever its pieces are.
         CollectionsMarshal.AsSpan(now)[head] = now[head] with { Footprint = footprints };
     }
@@ -77,6 +79,9 @@ internal sealed class DamageTracker(bool overlooksColour = false)
     /// </remarks>
     public void End(Region region)
     {
+        // Kept for the next frame to compare with, whether or not this one is damaged whole.
+        foreach (var piece in now)
+            keysNow.Add(piece.Key);
         var frame = (Screen.Size, Atlas.Current.Texture, Atlas.Current.Generation);
         if (isWholeNext || frame != frameBefore)
         {
@@ -84,13 +89,6 @@ internal sealed class DamageTracker(bool overlooksColour = false)
             region.Add(Screen.Bounds);
             return;
         }
-
-        keysBefore.Clear();
-        keysNow.Clear();
-        foreach (var piece in before)
-            keysBefore.Add(piece.Key);
-        foreach (var piece in now)
-            keysNow.Add(piece.Key);
 
         int old = 0, fresh = 0;
         while (old < before.Count && fresh < now.Count)
@@ -165,9 +163,6 @@ internal sealed class DamageTracker(bool overlooksColour = false)
         region.Add(@is.Footprint);
     }
 
-    private static Rect Union(Rect a, Rect b) =>
-        a.IsEmpty ? b : b.IsEmpty ? a : new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
     private Rect Add(in DrawItem item, Rect clip, in Matrix4x4 toClip)
     {
         var footprint = item.Footprint.Intersect(clip);
@@ -180,7 +175,7 @@ internal sealed class DamageTracker(bool overlooksColour = false)
         var shape = (object?)item.Geometry ?? item.Dynamic!;
         var world = item is { Geometry: { } geometry, Material.Cut: not null } ? geometry.Bounds.Transformed(item.LocalToWorld) : default;
         now.Add(new Piece(shape, item.Material, footprint, item.LocalToWorld, toClip, Look.Of(item.Material), start, count, world));
-        return footprint.IsEmpty ? default : footprint;
+        return footprint;
     }
 
     private bool LooksSame(in Piece was, in Piece @is)

@@ -63,15 +63,16 @@ internal static partial class Gl
     public static unsafe partial void GetIntegerv(int name, int* value);
 
     /// <summary>A function that the system's library need not export, as the driver gives it.</summary>
-    public static nint Function(string name)
+    public static nint Function(string name) =>
+        TryFunction(name, out var address) ? address : throw new EntryPointNotFoundException($"OpenGL has no {name}.");
+
+    /// <summary>A function that the system's library need not export, as the driver gives it, if there is one.</summary>
+    public static bool TryFunction(string name, out nint address)
     {
-        var library = NativeLibrary.Load(SystemLibrary);
-        var address = OperatingSystem.IsLinux() ? GetProcAddressGlx(name)
+        address = OperatingSystem.IsLinux() ? GetProcAddressGlx(name)
             : OperatingSystem.IsWindows() ? GetProcAddressWgl(name)
             : 0;
-        return address != 0 || NativeLibrary.TryGetExport(library, name, out address)
-            ? address
-            : throw new EntryPointNotFoundException($"OpenGL has no {name}.");
+        return address != 0 || NativeLibrary.TryGetExport(NativeLibrary.Load(SystemLibrary), name, out address);
     }
 
     [LibraryImport(Library, EntryPoint = "glXGetProcAddressARB", StringMarshalling = StringMarshalling.Utf8)]

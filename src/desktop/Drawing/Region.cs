@@ -1,8 +1,9 @@
 namespace Desktop.Drawing;
 
 /// <summary>
-/// The part of the screen to draw again: a few rectangles of whole pixels. Rectangles may overlap, since drawing a pixel
-/// twice gives it the same colour; two are joined where one pass over their union costs less than a pass over each.
+/// The part of the screen to draw again: a few rectangles of whole pixels that never overlap, since a pixel drawn in two
+/// passes blends what is translucent twice. Two are also joined where one pass over their union costs less than a pass
+/// over each.
 /// </summary>
 internal sealed class Region
 {
@@ -46,7 +47,7 @@ internal sealed class Region
             if (Growth(rectangles[nearest], rectangle) > PassPixels && rectangles.Count < MostRectangles
                 && !Overlapping(rectangle))
                 break;
-            rectangle = Union(rectangles[nearest], rectangle);
+            rectangle = rectangles[nearest].Union(rectangle);
             rectangles.RemoveAt(nearest);
         }
         rectangles.Add(rectangle);
@@ -79,10 +80,8 @@ internal sealed class Region
             new Vector2(MathF.Floor(rectangle.Min.X), MathF.Floor(rectangle.Min.Y)),
             new Vector2(MathF.Ceiling(rectangle.Max.X), MathF.Ceiling(rectangle.Max.Y)));
 
-    private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
     /// <summary>The pixels that one pass over the union draws beyond those of a pass over each.</summary>
-    private static float Growth(Rect a, Rect b) => AreaOf(Union(a, b)) - AreaOf(a) - AreaOf(b);
+    private static float Growth(Rect a, Rect b) => AreaOf(a.Union(b)) - AreaOf(a) - AreaOf(b);
 
     private static float AreaOf(Rect rectangle) => rectangle.Width * rectangle.Height;
 }
