@@ -1,4 +1,5 @@
 using Content.Screens;
+using Desktop.Drawing;
 
 namespace Bench.Speed;
 
@@ -16,9 +17,6 @@ internal sealed class SpeedSuite(string game, Report report)
 
     /// <summary>Enough for the garbage to pile up as high as it does in a day's play.</summary>
     private const int MemoryTours = 20;
-
-    /// <summary>Set to <c>whole</c> in the game's environment, this has it draw all of every frame.</summary>
-    private const string Drawing = "LITTLE_LAYERS_DRAWING";
 
     private static readonly string Size = $"{Width}x{Height}";
     private static readonly Vector2 WideScreen = new(1920, 1080);
@@ -84,8 +82,8 @@ internal sealed class SpeedSuite(string game, Report report)
         using var wideScreen = new VirtualScreen(WideSize);
         var empty = RunEmptyWindow(screen);
         var start = TimeStart(screen, forStart);
-        var observed = Observe(screen, forFrames, $"--unset={Drawing}");
-        var observedWhole = Observe(screen, forWholeFrames, $"{Drawing}=whole");
+        var observed = Observe(screen, forFrames, $"--unset={Drawing.Variable}");
+        var observedWhole = Observe(screen, forWholeFrames, $"{Drawing.Variable}={Drawing.WholeValue}");
         var emptyCores = PacedEmptyCores(screen, Size);
         var idleCores = GameCores(screen, forIdle, Size, openTabs[Menus.Printer], isPrinting: false);
         var printingCores = GameCores(screen, forPrinting, Size, openTabs[Menus.Printer], isPrinting: true);

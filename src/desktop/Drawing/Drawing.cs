@@ -21,6 +21,9 @@ internal sealed record Drawing(DrawingMode Mode, bool OverlooksColour = false)
 {
     public const string Variable = "LITTLE_LAYERS_DRAWING";
 
+    /// <summary>The value of <see cref="Variable"/> that draws everything every frame.</summary>
+    public const string WholeValue = "whole";
+
     /// <summary>The frames that were drawn both ways.</summary>
     public int FramesChecked { get; set; }
 
@@ -30,7 +33,7 @@ internal sealed record Drawing(DrawingMode Mode, bool OverlooksColour = false)
     /// <summary>Where the first difference was seen, and what was seen there; null while there has been none.</summary>
     public string? FirstDifference { get; set; }
 
-    /// <summary>"whole" in <see cref="Variable"/> draws everything every frame; anything else draws by regions.</summary>
+    /// <summary><see cref="WholeValue"/> in <see cref="Variable"/> draws everything every frame; anything else draws by regions.</summary>
     public static Drawing FromEnvironment() =>
-        new(Environment.GetEnvironmentVariable(Variable) is "whole" ? DrawingMode.Whole : DrawingMode.Regions);
+        new(Environment.GetEnvironmentVariable(Variable) is WholeValue ? DrawingMode.Whole : DrawingMode.Regions);
 }
