@@ -17,6 +17,14 @@ internal sealed class DamageTracker(bool overlooksColour = false)
 {
     private static readonly object LayerHead = new();
 
+    /// <summary>
+    /// How long a solid must look the same before it is kept drawn: longer than the pauses of what moves in steps, so
+    /// that it is not taken in and out of the kept picture over and over.
+    /// </summary>
+    private const int StillFrames = 30;
+
+    private const int Cells = 32;
+
     private HashSet<(object, object?)> keysBefore = [];
     private HashSet<(object, object?)> keysNow = [];
     private List<Piece> before = [];
@@ -27,6 +35,15 @@ internal sealed class DamageTracker(bool overlooksColour = false)
     private List<FlatVertex> flatNow = [];
     private (Vector2 Size, Texture Atlas, int Generation) frameBefore;
     private bool isWholeNext = true;
+
+    // The solids of the list whose still ones are kept, each by what it draws and how many such came before it.
+    private Dictionary<(object, object?, int), int> stillKindBefore = [];
+    private Dictionary<(object, object?, int), int> stillKindNow = [];
+    private readonly Dictionary<(object, object?), int> occurrences = [];
+    private readonly List<bool> moving = [];
+    private (object? Viewer, Matrix4x4 View, Matrix4x4 Projection, Color Tint, Rect Clip) stillViewBefore;
+    private (object? Viewer, Matrix4x4 View, Matrix4x4 Projection, Color Tint, Rect Clip) stillViewNow;
+    private int frame;
 
     /// <summary>Makes the next frame damage the whole picture, as after a change that no piece tells of.</summary>
     public void DamageAll() => isWholeNext = true;
@@ -42,19 +59,42 @@ internal sealed class DamageTracker(bool overlooksColour = false)
         graphicsNow.Clear();
         flatNow.Clear();
         keysNow.Clear();
+        (stillKindBefore, stillKindNow) = (stillKindNow, stillKindBefore);
+        stillKindNow.Clear();
+        stillViewBefore = stillViewNow;
+        stillViewNow = default;
+        moving.Clear();
+        MovingArea = default;
+        frame++;
     }
+
+    /// <summary>
+    /// For each solid of the list whose still pieces are kept, in drawing order, whether it has changed lately: the rest
+    /// stand as they stood, and so can be kept drawn from frame to frame.
+    /// </summary>
+    public ReadOnlySpan<bool> Moving => CollectionsMarshal.AsSpan(moving);
+
+    /// <summary>Where the solids that have changed lately can touch the screen.</summary>
+    public Rect MovingArea { get; private set; }
 
     /// <summary>A 3D draw list, drawn in a tint within a clip.</summary>
     /// <param name="layer">What the list is seen by: the same for the same viewer in every frame.</param>
-    public void Add(object layer, SceneDrawList list, Color tint, Rect clip)
+    /// <param name="keepsStill">Whether the list's still solids are kept drawn: for one list only, the main camera's.</param>
+    public void Add(object layer, SceneDrawList list, Color tint, Rect clip, bool keepsStill = false)
     {
         var head = now.Count;
         var (view, projection) = list.Viewpoint;
         now.Add(new Piece(layer, LayerHead, default, view, projection, new Look(tint, Clip: clip), 0, 0, default));
         var footprints = default(Rect);
         var toClip = view * projection;
+        if (keepsStill)
+            stillViewNow = (layer, view, projection, tint, clip);
         foreach (ref readonly var item in list.Opaque)
+        {
             footprints = footprints.Union(Add(item, clip, toClip));
+            if (keepsStill)
+                CollectionsMarshal.AsSpan(now)[^1].IsStillKind = true;
+        }
         foreach (ref readonly var item in list.Transparent)
             footprints = footprints.Union(Add(item, clip, toClip));
         // A change of viewpoint or tint recolours all that the list draws, wherever its pieces are.
@@ -77,15 +117,18 @@ internal sealed class DamageTracker(bool overlooksColour = false)
     /// New glyphs and icons need no more: the atlas paints them into room of their own, past a gutter, and never paints
     /// over a place that it has given, so only the pieces that draw the new ones look different.
     /// </remarks>
-    public void End(Region region)
+    /// <param name="stillDamage">Gets where the still solids, drawn alone, differ from the last frame's.</param>
+    public void End(Region region, List<Rect> stillDamage)
     {
         // Kept for the next frame to compare with, whether or not this one is damaged whole.
         foreach (var piece in now)
             keysNow.Add(piece.Key);
-        var frame = (Screen.Size, Atlas.Current.Texture, Atlas.Current.Generation);
-        if (isWholeNext || frame != frameBefore)
+        var screen = (Screen.Size, Atlas.Current.Texture, Atlas.Current.Generation);
+        var isWhole = isWholeNext || screen != frameBefore;
+        (isWholeNext, frameBefore) = (false, screen);
+        SettleStill(stillDamage, isWhole || stillViewNow != stillViewBefore);
+        if (isWhole)
         {
-            (isWholeNext, frameBefore) = (false, frame);
             region.Add(Screen.Bounds);
             return;
         }
@@ -125,6 +168,86 @@ internal sealed class DamageTracker(bool overlooksColour = false)
             region.Add(now[fresh].Footprint);
     }
 
+    /// <summary>
+    /// Finds which solids of the kept list have changed lately, each by its own piece of the last frame, whatever came
+    /// and went around it, and where the still ones drawn alone differ: where one has come to rest or set off, has gone,
+    /// or has only been cut further.
+    /// </summary>
+    /// <param name="isAnew">Whether nothing of the last frame can be kept, as when the viewer has changed.</param>
+    private void SettleStill(List<Rect> stillDamage, bool isAnew)
+    {
+        if (isAnew)
+            stillDamage.Add(Screen.Bounds);
+        occurrences.Clear();
+        var lastKept = -1;
+        var pieces = CollectionsMarshal.AsSpan(now);
+        for (var index = 0; index < pieces.Length; index++)
+        {
+            ref var piece = ref pieces[index];
+            if (!piece.IsStillKind)
+                continue;
+            var (shape, part) = piece.Key;
+            ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(occurrences, piece.Key, out _);
+            var name = (shape, part, count++);
+            stillKindNow[name] = index;
+            (piece.StillSince, piece.IsMoving) = (frame, true);
+            if (!isAnew && stillKindBefore.Remove(name, out var was))
+                Settle(ref piece, before[was], was, ref lastKept, stillDamage);
+            moving.Add(piece.IsMoving);
+            if (piece.IsMoving)
+                MovingArea = MovingArea.Union(piece.Footprint);
+        }
+        foreach (var gone in stillKindBefore.Values)
+        {
+            if (!before[gone].IsMoving)
+                stillDamage.Add(before[gone].Footprint);
+        }
+    }
+
+    private void Settle(ref Piece piece, in Piece was, int wasIndex, ref int lastKept, List<Rect> stillDamage)
+    {
+        var isRecut = IsOnlyRecut(was, piece, out var changed);
+        if (isRecut || LooksSame(was, piece))
+            piece.StillSince = was.StillSince;
+        var isMoving = piece.IsMoving = frame - piece.StillSince < StillFrames;
+        if (isMoving != was.IsMoving)
+            stillDamage.Add(isMoving ? was.Footprint : piece.Footprint);
+        else if (!isMoving && isRecut)
+            stillDamage.Add(SceneDrawList.FootprintOf(changed, piece.Projection).Intersect(piece.Footprint));
+        if (isMoving || was.IsMoving)
+            return;
+        // Still solids whose order has changed may draw their common pixels otherwise: seldom, so all is drawn again.
+        if (wasIndex < lastKept)
+            stillDamage.Add(Screen.Bounds);
+        lastKept = wasIndex;
+    }
+
+    /// <summary>The lines between cells strictly between two places along x, in order from the first.</summary>
+    public static IEnumerable<float> CellLines(float from, float to, Bounds solid)
+    {
+        var cell = (solid.Max.X - solid.Min.X) / Cells;
+        if (!(cell > 0f))
+            yield break;
+        var step = Math.Sign(to - from);
+        var first = step > 0 ? (int)MathF.Floor((from - solid.Min.X) / cell) + 1 : (int)MathF.Ceiling((from - solid.Min.X) / cell) - 1;
+        for (var (index, count) = (first, 0); step != 0 && count <= Cells + 2; (index, count) = (index + step, count + 1))
+        {
+            var line = solid.Min.X + index * cell;
+            if ((line - to) * step >= 0f)
+                yield break;
+            yield return line;
+        }
+    }
+
+    /// <summary>The cell of a solid's width that a place along x falls in, or the nearest one.</summary>
+    public static (float Lo, float Hi) CellAround(float x, Bounds solid)
+    {
+        var cell = (solid.Max.X - solid.Min.X) / Cells;
+        var index = MathF.Floor((Math.Clamp(x, solid.Min.X, solid.Max.X) - solid.Min.X) / cell);
+        var lo = solid.Min.X + index * cell;
+        return (lo, lo + cell);
+    }
+
     /// <summary>The layer in the making across a solid's box, where the cut face lies.</summary>
     public static Bounds LayerOf(Cut cut, Bounds solid) => Bounds.Between(
         solid.Min with { Y = cut.Position.Y - cut.LayerHeight },
@@ -154,6 +277,16 @@ internal sealed class DamageTracker(bool overlooksColour = false)
         }
         var floor = Math.Min(before.Position.Y - before.LayerHeight, now.Position.Y - now.LayerHeight);
         changed = Slab(@is.World, floor, Math.Max(before.Position.Y, now.Position.Y));
+        // Along one layer, only the cells of the solid that the cut has crossed change, since the cut face is split
+        // where the cells begin.
+        if (before with { Position = default } == now with { Position = default } && before.Position.Y == now.Position.Y)
+        {
+            var box = @is.World;
+            var (a, b) = (CellAround(before.Position.X, box), CellAround(now.Position.X, box));
+            var inside = before.Position.X >= box.Min.X && before.Position.X <= box.Max.X && now.Position.X >= box.Min.X && now.Position.X <= box.Max.X;
+            if (inside)
+                changed = Bounds.Between(changed.Min with { X = Math.Min(a.Lo, b.Lo) }, changed.Max with { X = Math.Max(a.Hi, b.Hi) });
+        }
         return true;
     }
 
@@ -212,7 +345,7 @@ internal sealed class DamageTracker(bool overlooksColour = false)
     /// <param name="Projection">For a shape, its layer's whole way from the world to the clip space.</param>
     /// <param name="Start">Where its vertices begin in the copy of their kind; the vertices of a fixed shape are not copied.</param>
     /// <param name="World">For a cut solid, its box in the world.</param>
-    private readonly record struct Piece(
+    private record struct Piece(
         object Shape,
         object? Part,
         Rect Footprint,
@@ -223,7 +356,16 @@ internal sealed class DamageTracker(bool overlooksColour = false)
         int Count,
         Bounds World)
     {
-        public (object, object?) Key => (Shape, Part);
+        public readonly (object, object?) Key => (Shape, Part);
+
+        /// <summary>Whether it belongs to the list whose still solids are kept.</summary>
+        public bool IsStillKind { get; set; }
+
+        /// <summary>The frame since which it has looked the same.</summary>
+        public int StillSince { get; set; }
+
+        /// <summary>Whether it has changed within the last few frames, and so is not kept drawn.</summary>
+        public bool IsMoving { get; set; }
     }
 
     /// <summary>What a material or a layer was like when it was drawn, since materials change in place.</summary>

@@ -8,20 +8,20 @@ namespace Desktop.Drawing;
 /// </summary>
 internal sealed unsafe class KeptPicture : IDisposable
 {
-    private const int Framebuffer = 0x8D40;
+    internal const int Framebuffer = 0x8D40;
+    internal const int ColorAttachment = 0x8CE0;
+    internal const int DepthStencilAttachment = 0x821A;
+    internal const int Rgba8 = 0x8058;
+    internal const int Depth24Stencil8 = 0x88F0;
     private const int ReadFramebuffer = 0x8CA8;
     private const int DrawFramebuffer = 0x8CA9;
-    private const int Renderbuffer = 0x8D41;
-    private const int ColorAttachment = 0x8CE0;
-    private const int DepthStencilAttachment = 0x821A;
-    private const int Rgba8 = 0x8058;
-    private const int Depth24Stencil8 = 0x88F0;
+    internal const int Renderbuffer = 0x8D41;
     private const int Complete = 0x8CD5;
     private const int Nearest = 0x2600;
     private const int MaxSamples = 0x8D57;
     private const int WantedSamples = 4;
 
-    private static readonly Functions Gl3 = new();
+    internal static readonly Functions Gl3 = new();
 
     /// <summary>
     /// Takes the clip space to the picture, which holds the screen upside down, as a window's own buffer does under
@@ -37,22 +37,24 @@ internal sealed unsafe class KeptPicture : IDisposable
     public KeptPicture(int width, int height)
     {
         (Width, Height) = (width, height);
-        int most;
-        Gl.GetIntegerv(MaxSamples, &most);
-        var samples = Math.Clamp(most, 0, WantedSamples);
         fixed (uint* names = buffers)
             Gl3.GenRenderbuffers(buffers.Length, names);
-        Storage(buffers[0], samples, Rgba8);
-        Storage(buffers[1], samples, Depth24Stencil8);
-        Storage(buffers[2], 0, Rgba8);
+        Storage(buffers[0], Samples, Rgba8, width, height);
+        Storage(buffers[1], Samples, Depth24Stencil8, width, height);
+        Storage(buffers[2], 0, Rgba8, width, height);
         sampled = Make((ColorAttachment, buffers[0]), (DepthStencilAttachment, buffers[1]));
         resolved = Make((ColorAttachment, buffers[2]));
         Gl3.BindFramebuffer(Framebuffer, 0);
+    }
 
-        void Storage(uint buffer, int count, int format)
+    /// <summary>The samples of each pixel of the picture, as many as the card can give up to those wanted.</summary>
+    internal static int Samples
+    {
+        get
         {
-            Gl3.BindRenderbuffer(Renderbuffer, buffer);
-            Gl3.RenderbufferStorageMultisample(Renderbuffer, count, format, width, height);
+            int most;
+            Gl.GetIntegerv(MaxSamples, &most);
+            return Math.Clamp(most, 0, WantedSamples);
         }
     }
 
@@ -95,6 +97,30 @@ internal sealed unsafe class KeptPicture : IDisposable
         End();
     }
 
+    /// <summary>
+    /// Copies the samples of a rectangle of the multisampled picture, their colours, depths and stencil, bit for bit, into
+    /// a part kept apart, or back, so that what is drawn over them afterwards comes out as it would have.
+    /// </summary>
+    /// <param name="part">The part's colour and depth buffers, made as the picture's are.</param>
+    /// <param name="origin">Where the part begins in the picture, in the picture's rows and columns.</param>
+    /// <param name="isBack">Whether to copy from the part into the picture.</param>
+    internal void Copy(Rect rectangle, ReadOnlySpan<uint> part, (int X, int Y) origin, bool isBack)
+    {
+        var (x0, y0, x1, y1) = RowsOf(rectangle);
+        for (var i = 0; i < part.Length; i++)
+        {
+            var (picture, kept) = ((buffers[i], x0, y0), (part[i], x0 - origin.X, y0 - origin.Y));
+            var (from, to) = isBack ? (kept, picture) : (picture, kept);
+            Gl3.CopyImageSubData(
+                from.Item1, Renderbuffer, 0, from.Item2, from.Item3, 0,
+                to.Item1, Renderbuffer, 0, to.Item2, to.Item3, 0,
+                x1 - x0, y1 - y0, 1);
+        }
+    }
+
+    /// <summary>Whether the card can copy samples bit for bit, which keeping a part of the picture needs.</summary>
+    internal static bool CanCopy => Gl3.CopyImageSubData != null;
+
     /// <summary>The plain picture's pixels, the top row of the screen first, four bytes each.</summary>
     public void Read(Span<byte> pixels)
     {
@@ -114,7 +140,7 @@ internal sealed unsafe class KeptPicture : IDisposable
     }
 
     /// <summary>A rectangle of the screen, from its bottom left corner, as the rows and columns of the picture.</summary>
-    private (int X0, int Y0, int X1, int Y1) RowsOf(Rect rectangle) =>
+    internal (int X0, int Y0, int X1, int Y1) RowsOf(Rect rectangle) =>
         ((int)rectangle.Min.X, Height - (int)rectangle.Max.Y, (int)rectangle.Max.X, Height - (int)rectangle.Min.Y);
 
     // A blit is clipped by the scissor as drawing is.
@@ -131,7 +157,13 @@ internal sealed unsafe class KeptPicture : IDisposable
         Gl.Enable(Gl.ScissorTest);
     }
 
-    private static uint Make(params ReadOnlySpan<(int Attachment, uint Buffer)> attachments)
+    internal static void Storage(uint buffer, int samples, int format, int width, int height)
+    {
+        Gl3.BindRenderbuffer(Renderbuffer, buffer);
+        Gl3.RenderbufferStorageMultisample(Renderbuffer, samples, format, width, height);
+    }
+
+    internal static uint Make(params ReadOnlySpan<(int Attachment, uint Buffer)> attachments)
     {
         uint framebuffer;
         Gl3.GenFramebuffers(1, &framebuffer);
@@ -144,7 +176,7 @@ internal sealed unsafe class KeptPicture : IDisposable
     }
 
     /// <summary>The calls of framebuffer objects, which the system's library need not export.</summary>
-    private sealed class Functions
+    internal sealed class Functions
     {
         public readonly delegate* unmanaged<int, uint*, void> GenFramebuffers =
             (delegate* unmanaged<int, uint*, void>)Gl.Function("glGenFramebuffers");
@@ -172,6 +204,12 @@ internal sealed unsafe class KeptPicture : IDisposable
 
         public readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample =
             (delegate* unmanaged<int, int, int, int, int, void>)Gl.Function("glRenderbufferStorageMultisample");
+
+        /// <summary>Null where the card has none.</summary>
+        public readonly delegate* unmanaged<uint, int, int, int, int, int, uint, int, int, int, int, int, int, int, int, void> CopyImageSubData =
+            Gl.TryFunction("glCopyImageSubData", out var address)
+                ? (delegate* unmanaged<uint, int, int, int, int, int, uint, int, int, int, int, int, int, int, int, void>)address
+                : null;
 
         public readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
             (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Gl.Function("glBlitFramebuffer");

@@ -16,6 +16,18 @@ internal sealed class Painter : IDisposable
     /// <summary>The differing frames that the log tells of, so that a fault does not flood it.</summary>
     private const int ToldDifferences = 3;
 
+    /// <summary>
+    /// The largest share of the screen over which the still solids are kept drawn, for what moves over much of the
+    /// screen is seldom steady, and the layer costs memory for each pixel.
+    /// </summary>
+    private const float LayerShare = 0.35f;
+
+    /// <summary>Room around what moves, so that the layer need not grow at every step that takes it further.</summary>
+    private const float LayerMargin = 16f;
+
+    /// <summary>How long the layer is kept with nothing moving in the scene, before its memory is given back.</summary>
+    private const int LayerIdleFrames = 120;
+
     private readonly FlatBrush brush = new();
     private readonly ScenePainter scenePainter;
     private readonly SceneDrawList scene = new();
@@ -27,10 +39,14 @@ internal sealed class Painter : IDisposable
     private readonly Region region = new();
     private readonly Region whole = new();
     private readonly List<Rect> unshown = [];
+    private readonly List<Rect> stillDamage = [];
     private readonly Region shown = new();
     private bool isShown;
     private KeptPicture? picture;
     private KeptPicture? wholePicture;
+    private StillLayer? layer;
+    private int framesWithoutMoving;
+    private int framesUntilLayer;
     private byte[] drawnPixels = [];
     private byte[] wholePixels = [];
     private Rect? sceneClip;
@@ -87,6 +103,7 @@ internal sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        layer?.Dispose();
         picture?.Dispose();
         wholePicture?.Dispose();
     }
@@ -104,10 +121,16 @@ internal sealed class Painter : IDisposable
         if (Screen.Size.X < 1f || Screen.Size.Y < 1f)
             return false;
         if (Fit(picture) is var fitted && fitted != picture)
+        {
+            DropLayer();
             (picture, isShown) = (fitted, false);
+        }
+
         Collect();
         region.Clear();
-        tracker.End(region);
+        stillDamage.Clear();
+        tracker.End(region, stillDamage);
+        FitLayer();
         var screen = Screen.Size.X * Screen.Size.Y;
         if (drawing.Mode == DrawingMode.Whole || region.Area > WholeShare * screen)
         {
@@ -134,6 +157,58 @@ internal sealed class Painter : IDisposable
         return new KeptPicture(width, height);
     }
 
+    /// <summary>
+    /// Keeps the still solids drawn where solids move in the main scene, and brings that layer up to date: where it has
+    /// to change, the picture is drawn again too, since the layer is made from what is drawn there.
+    /// </summary>
+    private void FitLayer()
+    {
+        if (drawing.Mode == DrawingMode.Whole || !KeptPicture.CanCopy || sceneClip is not { } clip)
+        {
+            DropLayer();
+            return;
+        }
+        var moving = tracker.MovingArea.Intersect(clip);
+        if (moving.IsEmpty)
+        {
+            if (++framesWithoutMoving > LayerIdleFrames)
+                DropLayer();
+        }
+        else if (layer == null || layer.Area.Union(moving) != layer.Area)
+        {
+            framesWithoutMoving = 0;
+            var wanted = moving.Grow(LayerMargin);
+            var area = Region.Snapped((layer == null ? wanted : layer.Area.Union(wanted)).Intersect(clip).Intersect(Screen.Bounds));
+            DropLayer();
+            if (framesUntilLayer > 0 || area.Width * area.Height > LayerShare * Screen.Size.X * Screen.Size.Y)
+            {
+                // What moves over so much is not worth keeping anything under for a while.
+                framesUntilLayer = framesUntilLayer > 0 ? framesUntilLayer - 1 : LayerIdleFrames;
+                return;
+            }
+            layer = new StillLayer(picture!, area);
+            stillDamage.Add(area);
+        }
+        else
+        {
+            framesWithoutMoving = 0;
+        }
+
+        if (layer == null)
+            return;
+        for (var i = 0; i < stillDamage.Count; i++)
+        {
+            stillDamage[i] = Region.Snapped(stillDamage[i].Intersect(layer.Area));
+            region.Add(stillDamage[i]);
+        }
+    }
+
+    private void DropLayer()
+    {
+        layer?.Dispose();
+        (layer, framesWithoutMoving) = (null, 0);
+    }
+
     /// <summary>Gathers what each viewer sees, and tells the tracker all that the frame draws, in drawing order.</summary>
     private void Collect()
     {
@@ -143,7 +218,7 @@ internal sealed class Painter : IDisposable
         {
             scene.Collect(camera);
             sceneClip = new Rect(Vector2.UnitY * camera.CoveredHeight, Screen.Size);
-            tracker.Add(camera, scene, Color.White, sceneClip.Value);
+            tracker.Add(camera, scene, Color.White, sceneClip.Value, keepsStill: true);
         }
 
         var modelCount = 0;
@@ -166,15 +241,75 @@ internal sealed class Painter : IDisposable
         Rlgl.EnableScissorTest();
         foreach (var rectangle in where.Rectangles)
         {
-            ClipTo(rectangle);
-            Gl.Clear(Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
-            if (sceneClip is { } clip)
-                scenePainter.Paint(scene, Color.White, clip, rectangle);
+            var kept = into == picture && layer != null ? KeptPart(layer.Area, rectangle) : default;
+            if (kept.IsEmpty)
+            {
+                PaintScene(rectangle);
+            }
+            else
+            {
+                // The rest of the rectangle comes after, so that it draws over what the kept part lets through.
+                PaintOverStill(into, layer!, rectangle, kept);
+                foreach (var band in (ReadOnlySpan<Rect>)[
+                    rectangle with { Min = rectangle.Min with { Y = kept.Max.Y } },
+                    rectangle with { Max = rectangle.Max with { Y = kept.Min.Y } },
+                    new Rect(rectangle.Min.X, kept.Min.Y, kept.Min.X, kept.Max.Y),
+                    new Rect(kept.Max.X, kept.Min.Y, rectangle.Max.X, kept.Max.Y)])
+                {
+                    if (!band.IsEmpty)
+                        PaintScene(band);
+                }
+            }
             PaintCanvases(rectangle);
         }
         into.Resolve(where.Rectangles);
         if (into == picture)
             unshown.AddRange(where.Rectangles);
+    }
+
+    /// <remarks>
+    /// A multisampled scissor lets through half the samples of the pixels along its left and its top edge. A pass that
+    /// draws everything there only draws those samples again as they were, but a pass over the kept part draws only some
+    /// of what they show, so its left and top edges must lie within the rectangle, where the rest of it is drawn after,
+    /// unless they lie at the edge of the screen.
+    /// </remarks>
+    private static Rect KeptPart(Rect area, Rect rectangle)
+    {
+        var kept = area.Intersect(rectangle);
+        var (left, top) = (kept.Min.X > 0f && kept.Min.X <= rectangle.Min.X, kept.Max.Y < Screen.Size.Y && kept.Max.Y >= rectangle.Max.Y);
+        return new Rect(kept.Min.X + (left ? 1f : 0f), kept.Min.Y, kept.Max.X, kept.Max.Y - (top ? 1f : 0f));
+    }
+
+    private void PaintScene(Rect within)
+    {
+        ClipTo(within);
+        Gl.Clear(Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
+        if (sceneClip is { } clip)
+            scenePainter.Paint(scene, Color.White, clip, within, tracker.Moving);
+    }
+
+    /// <summary>
+    /// Draws the still solids anew where they have changed and keeps them, puts them back from the layer, and then draws
+    /// what moves over them: every way of drawing takes the still solids first, so this draws what a pass over them all
+    /// would, sample for sample.
+    /// </summary>
+    /// <param name="kept">The part of the rectangle that is put back from the layer.</param>
+    private void PaintOverStill(KeptPicture into, StillLayer still, Rect rectangle, Rect kept)
+    {
+        var clip = sceneClip!.Value;
+        foreach (var changed in stillDamage)
+        {
+            var part = changed.Intersect(still.Area).Intersect(rectangle);
+            if (part.IsEmpty)
+                continue;
+            ClipTo(part);
+            Gl.Clear(Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
+            scenePainter.Paint(scene, Color.White, clip, part, tracker.Moving, ScenePainter.Items.Still);
+            still.Keep(into, part);
+        }
+        // Also puts right what those passes let through beside them.
+        still.Restore(into, kept);
+        scenePainter.Paint(scene, Color.White, clip, kept, tracker.Moving, ScenePainter.Items.Moving);
     }
 
     private void PaintCanvases(Rect within)

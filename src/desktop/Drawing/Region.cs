@@ -74,7 +74,8 @@ internal sealed class Region
         return nearest;
     }
 
-    private static Rect Snapped(Rect rectangle) => rectangle.IsEmpty
+    /// <summary>The whole pixels that a rectangle touches.</summary>
+    public static Rect Snapped(Rect rectangle) => rectangle.IsEmpty
         ? default
         : new Rect(
             new Vector2(MathF.Floor(rectangle.Min.X), MathF.Floor(rectangle.Min.Y)),

@@ -6,6 +6,17 @@ namespace Desktop.Drawing;
 /// <summary>Draws a 3D draw list.</summary>
 internal sealed class ScenePainter(FlatBrush brush)
 {
+    public enum Items
+    {
+        All,
+
+        /// <summary>The opaque items that stand still, alone.</summary>
+        Still,
+
+        /// <summary>The opaque items that move, and then all the transparent ones, over the still ones.</summary>
+        Moving,
+    }
+
     /// <summary>Draws the cut face a little nearer than it is, so that the surfaces buried under it leave no seams.</summary>
     private const float CutFaceDistance = 0.996f;
 
@@ -22,7 +33,9 @@ internal sealed class ScenePainter(FlatBrush brush)
     private Rect reach;
 
     /// <summary>Draws the list over what is there, within the clip and the part of the picture being drawn.</summary>
-    public void Paint(SceneDrawList list, Color tint, Rect clip, Rect within)
+    /// <param name="moving">For each opaque item, whether it is one of those that move; none move if it is empty.</param>
+    /// <param name="which">Which of the items to draw.</param>
+    public void Paint(SceneDrawList list, Color tint, Rect clip, Rect within, ReadOnlySpan<bool> moving = default, Items which = Items.All)
     {
         clip = clip.Intersect(within);
         if (clip.IsEmpty)
@@ -30,8 +43,9 @@ internal sealed class ScenePainter(FlatBrush brush)
         Painter.ClipTo(this.clip = clip);
         // The scissor takes the clip to whole pixels, which can reach half a pixel beyond it.
         reach = clip.Grow(1f);
-        PaintOpaque(list, tint);
-        PaintTransparent(list);
+        PaintOpaque(list, tint, moving, which);
+        if (which != Items.Still)
+            PaintTransparent(list);
     }
 
     // The world is left-handed, so an outward face runs clockwise on the screen, unless its object is mirrored; the
@@ -42,7 +56,7 @@ internal sealed class ScenePainter(FlatBrush brush)
         Gl.FrontFace(localToWorld.GetDeterminant() > 0f == outward ? Gl.CounterClockwise : Gl.Clockwise);
     }
 
-    private void PaintOpaque(SceneDrawList list, Color color)
+    private void PaintOpaque(SceneDrawList list, Color color, ReadOnlySpan<bool> moving, Items which)
     {
         (viewpoint, tint) = (list.Viewpoint, color);
         Rlgl.EnableDepthTest();
@@ -50,9 +64,20 @@ internal sealed class ScenePainter(FlatBrush brush)
             Rlgl.EnableColorBlend();
         else
             Rlgl.DisableColorBlend();
-        foreach (ref readonly var item in list.Opaque)
+        // The still ones always come first, as they do when they are kept: where two solids meet at the very same depth,
+        // the one drawn last shows, so the order must not depend on the way of drawing.
+        if (which is Items.All or Items.Still)
+            PaintOpaque(list.Opaque, moving, isMoving: false);
+        if (which != Items.Still && !moving.IsEmpty)
+            PaintOpaque(list.Opaque, moving, isMoving: true);
+    }
+
+    private void PaintOpaque(ReadOnlySpan<DrawItem> opaque, ReadOnlySpan<bool> moving, bool isMoving)
+    {
+        for (var index = 0; index < opaque.Length; index++)
         {
-            if (item.Footprint.Overlaps(reach))
+            ref readonly var item = ref opaque[index];
+            if ((!moving.IsEmpty && moving[index]) == isMoving && item.Footprint.Overlaps(reach))
                 Paint(item);
         }
     }
@@ -164,15 +189,27 @@ internal sealed class ScenePainter(FlatBrush brush)
         var (x, top, floor) = (Math.Clamp(cut.Position.X, min.X, max.X), cut.Position.Y, cut.Position.Y - cut.LayerHeight);
         var (behind, ahead) = cut.SweepsLeft ? (max.X, min.X) : (min.X, max.X);
         scratch.Clear();
-        AddStrip(new(behind, top), new(x, top), cut.Color.Lighter(0.3f));
+        AddStrips(behind, x, top, cut.Color.Lighter(0.3f));
         AddStrip(new(x, top), new(x, floor), cut.Color.Darker(0.1f));
-        AddStrip(new(x, floor), new(ahead, floor), cut.Color.Lighter(0.12f));
+        AddStrips(x, ahead, floor, cut.Color.Lighter(0.12f));
 
         Gl.StencilFunc(Gl.NotEqual, 0, ~0);
         Gl.StencilOp(Gl.Zero, Gl.Zero, Gl.Zero);
         brush.Use(viewpoint.View * Matrix4x4.CreateScale(CutFaceDistance) * viewpoint.Projection * KeptPicture.UpsideDown, color * tint);
         PaintBothSides(scratch);
         Gl.Disable(Gl.StencilTest);
+
+        // Split where the cells of the solid begin, so that the cut moves only the strips of the cells it crosses.
+        void AddStrips(float from, float to, float y, ByteColor shade)
+        {
+            var edge = from;
+            foreach (var line in DamageTracker.CellLines(from, to, solid))
+            {
+                AddStrip(new(edge, y), new(line, y), shade);
+                edge = line;
+            }
+            AddStrip(new(edge, y), new(to, y), shade);
+        }
 
         void AddStrip(Vector2 from, Vector2 to, ByteColor shade) => scratch.AddQuad(
             new(new(from, min.Z), default, shade),
