@@ -50,6 +50,7 @@ public sealed class DesktopHost
 
     private static void Run(Options options, Func<ContentCatalog> content, Action<FrameCost>? observer, Drawing.Drawing drawing)
     {
+        NativeHeap.ReturnLargeBlocks();
         using var signals = new QuitSignals();
         var host = new DesktopHost(signals, observer);
         using var folder = new DataFolder(options.DataFolder);

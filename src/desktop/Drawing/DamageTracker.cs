@@ -41,6 +41,7 @@ internal sealed class DamageTracker(bool overlooksColour = false)
     private Dictionary<(object, object?, int), int> stillKindNow = [];
     private readonly Dictionary<(object, object?), int> occurrences = [];
     private readonly List<bool> moving = [];
+    private readonly List<Rect> movingFootprints = [];
     private (object? Viewer, Matrix4x4 View, Matrix4x4 Projection, Color Tint, Rect Clip) stillViewBefore;
     private (object? Viewer, Matrix4x4 View, Matrix4x4 Projection, Color Tint, Rect Clip) stillViewNow;
     private int frame;
@@ -64,7 +65,7 @@ internal sealed class DamageTracker(bool overlooksColour = false)
         stillViewBefore = stillViewNow;
         stillViewNow = default;
         moving.Clear();
-        MovingArea = default;
+        movingFootprints.Clear();
         frame++;
     }
 
@@ -74,8 +75,8 @@ internal sealed class DamageTracker(bool overlooksColour = false)
     /// </summary>
     public ReadOnlySpan<bool> Moving => CollectionsMarshal.AsSpan(moving);
 
-    /// <summary>Where the solids that have changed lately can touch the screen.</summary>
-    public Rect MovingArea { get; private set; }
+    /// <summary>Where each solid that has changed lately can touch the screen.</summary>
+    public ReadOnlySpan<Rect> MovingFootprints => CollectionsMarshal.AsSpan(movingFootprints);
 
     /// <summary>A 3D draw list, drawn in a tint within a clip.</summary>
     /// <param name="layer">What the list is seen by: the same for the same viewer in every frame.</param>
@@ -190,12 +191,14 @@ internal sealed class DamageTracker(bool overlooksColour = false)
             ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(occurrences, piece.Key, out _);
             var name = (shape, part, count++);
             stillKindNow[name] = index;
-            (piece.StillSince, piece.IsMoving) = (frame, true);
+            // After a change of view every solid is drawn again anyway, and counts as still until it is seen to move:
+            // were they all moving, the layers would grow over all the scene, only to keep nothing.
+            (piece.StillSince, piece.IsMoving) = isAnew ? (frame - StillFrames, false) : (frame, true);
             if (!isAnew && stillKindBefore.Remove(name, out var was))
                 Settle(ref piece, before[was], was, ref lastKept, stillDamage);
             moving.Add(piece.IsMoving);
             if (piece.IsMoving)
-                MovingArea = MovingArea.Union(piece.Footprint);
+                movingFootprints.Add(piece.Footprint);
         }
         foreach (var gone in stillKindBefore.Values)
         {

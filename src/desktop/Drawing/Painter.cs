@@ -168,7 +168,10 @@ internal sealed class Painter : IDisposable
             DropLayer();
             return;
         }
-        var moving = tracker.MovingArea.Intersect(clip);
+        var moving = default(Rect);
+        foreach (var footprint in tracker.MovingFootprints)
+            moving = moving.Union(footprint);
+        moving = moving.Intersect(clip);
         if (moving.IsEmpty)
         {
             if (++framesWithoutMoving > LayerIdleFrames)
