@@ -41,7 +41,6 @@ internal sealed class DamageTracker(bool overlooksColour = false)
     private Dictionary<(object, object?, int), int> stillKindNow = [];
     private readonly Dictionary<(object, object?), int> occurrences = [];
     private readonly List<bool> moving = [];
-    private readonly List<Rect> movingFootprints = [];
     private (object? Viewer, Matrix4x4 View, Matrix4x4 Projection, Color Tint, Rect Clip) stillViewBefore;
     private (object? Viewer, Matrix4x4 View, Matrix4x4 Projection, Color Tint, Rect Clip) stillViewNow;
     private int frame;
@@ -65,7 +64,7 @@ internal sealed class DamageTracker(bool overlooksColour = false)
         stillViewBefore = stillViewNow;
         stillViewNow = default;
         moving.Clear();
-        movingFootprints.Clear();
+        MovingArea = default;
         frame++;
     }
 
@@ -75,8 +74,8 @@ internal sealed class DamageTracker(bool overlooksColour = false)
     /// </summary>
     public ReadOnlySpan<bool> Moving => CollectionsMarshal.AsSpan(moving);
 
-    /// <summary>Where each solid that has changed lately can touch the screen.</summary>
-    public ReadOnlySpan<Rect> MovingFootprints => CollectionsMarshal.AsSpan(movingFootprints);
+    /// <summary>Where the solids that have changed lately can touch the screen.</summary>
+    public Rect MovingArea { get; private set; }
 
     /// <summary>A 3D draw list, drawn in a tint within a clip.</summary>
     /// <param name="layer">What the list is seen by: the same for the same viewer in every frame.</param>
@@ -192,13 +191,13 @@ internal sealed class DamageTracker(bool overlooksColour = false)
             var name = (shape, part, count++);
             stillKindNow[name] = index;
             // After a change of view every solid is drawn again anyway, and counts as still until it is seen to move:
-            // were they all moving, the layers would grow over all the scene, only to keep nothing.
+            // were they all moving, the layer would grow over all the scene, only to keep nothing.
             (piece.StillSince, piece.IsMoving) = isAnew ? (frame - StillFrames, false) : (frame, true);
             if (!isAnew && stillKindBefore.Remove(name, out var was))
                 Settle(ref piece, before[was], was, ref lastKept, stillDamage);
             moving.Add(piece.IsMoving);
             if (piece.IsMoving)
-                movingFootprints.Add(piece.Footprint);
+                MovingArea = MovingArea.Union(piece.Footprint);
         }
         foreach (var gone in stillKindBefore.Values)
         {
@@ -226,21 +225,7 @@ internal sealed class DamageTracker(bool overlooksColour = false)
     }
 
     /// <summary>The lines between cells strictly between two places along x, in order from the first.</summary>
-    public static IEnumerable<float> CellLines(float from, float to, Bounds solid)
-    {
-        var cell = (solid.Max.X - solid.Min.X) / Cells;
-        if (!(cell > 0f))
-            yield break;
-        var step = Math.Sign(to - from);
-        var first = step > 0 ? (int)MathF.Floor((from - solid.Min.X) / cell) + 1 : (int)MathF.Ceiling((from - solid.Min.X) / cell) - 1;
-        for (var (index, count) = (first, 0); step != 0 && count <= Cells + 2; (index, count) = (index + step, count + 1))
-        {
-            var line = solid.Min.X + index * cell;
-            if ((line - to) * step >= 0f)
-                yield break;
-            yield return line;
-        }
-    }
+    public static CellLineWalk CellLines(float from, float to, Bounds solid) => new(from, to, solid);
 
     /// <summary>The cell of a solid's width that a place along x falls in, or the nearest one.</summary>
     public static (float Lo, float Hi) CellAround(float x, Bounds solid)
@@ -249,6 +234,42 @@ internal sealed class DamageTracker(bool overlooksColour = false)
         var index = MathF.Floor((Math.Clamp(x, solid.Min.X, solid.Max.X) - solid.Min.X) / cell);
         var lo = solid.Min.X + index * cell;
         return (lo, lo + cell);
+    }
+
+    /// <summary>Walks the lines between a solid's cells from one place along x towards another, without a heap.</summary>
+    public ref struct CellLineWalk
+    {
+        private readonly float to;
+        private readonly float start;
+        private readonly float cell;
+        private readonly int step;
+        private int index;
+        private int left;
+
+        public CellLineWalk(float from, float to, Bounds solid)
+        {
+            (this.to, start, cell) = (to, solid.Min.X, (solid.Max.X - solid.Min.X) / Cells);
+            step = cell > 0f ? Math.Sign(to - from) : 0;
+            index = step > 0 ? (int)MathF.Floor((from - start) / cell) + 1 : (int)MathF.Ceiling((from - start) / cell) - 1;
+            // However far apart the two places lie, the lines are no more than the cells.
+            left = Cells + 3;
+            Current = 0f;
+        }
+
+        public float Current { get; private set; }
+
+        public readonly CellLineWalk GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            if (step == 0 || left-- == 0)
+                return false;
+            var line = start + index * cell;
+            if ((line - to) * step >= 0f)
+                return false;
+            (Current, index) = (line, index + step);
+            return true;
+        }
     }
 
     /// <summary>The layer in the making across a solid's box, where the cut face lies.</summary>

@@ -163,15 +163,17 @@ internal sealed class Painter : IDisposable
     /// </summary>
     private void FitLayer()
     {
+        // Where the still solids differ, so may the picture, whether or not they are kept: one that sets off or comes to
+        // rest is drawn in another place in the order, which shows where it meets another at the very same depth. The
+        // pixel beside each is for what drawing the still solids there lets through, which a later pass draws over.
+        foreach (var changed in stillDamage)
+            region.Add(changed.Grow(1f));
         if (drawing.Mode == DrawingMode.Whole || !KeptPicture.CanCopy || sceneClip is not { } clip)
         {
             DropLayer();
             return;
         }
-        var moving = default(Rect);
-        foreach (var footprint in tracker.MovingFootprints)
-            moving = moving.Union(footprint);
-        moving = moving.Intersect(clip);
+        var moving = tracker.MovingArea.Intersect(clip);
         if (moving.IsEmpty)
         {
             if (++framesWithoutMoving > LayerIdleFrames)
@@ -191,6 +193,7 @@ internal sealed class Painter : IDisposable
             }
             layer = new StillLayer(picture!, area);
             stillDamage.Add(area);
+            region.Add(area);
         }
         else
         {
@@ -200,10 +203,7 @@ internal sealed class Painter : IDisposable
         if (layer == null)
             return;
         for (var i = 0; i < stillDamage.Count; i++)
-        {
             stillDamage[i] = Region.Snapped(stillDamage[i].Intersect(layer.Area));
-            region.Add(stillDamage[i]);
-        }
     }
 
     private void DropLayer()
@@ -251,17 +251,14 @@ internal sealed class Painter : IDisposable
             }
             else
             {
-                // The rest of the rectangle comes after, so that it draws over what the kept part lets through.
+                // What a pass lets through beside it must be drawn over by a pass that comes after: the layer puts right
+                // what the bands below and to the right of the kept part let through into it, and the bands to its left
+                // and above it draw over what the pass over the kept part lets through.
+                PaintBand(rectangle with { Max = rectangle.Max with { Y = kept.Min.Y } });
+                PaintBand(new Rect(kept.Max.X, kept.Min.Y, rectangle.Max.X, kept.Max.Y));
                 PaintOverStill(into, layer!, rectangle, kept);
-                foreach (var band in (ReadOnlySpan<Rect>)[
-                    rectangle with { Min = rectangle.Min with { Y = kept.Max.Y } },
-                    rectangle with { Max = rectangle.Max with { Y = kept.Min.Y } },
-                    new Rect(rectangle.Min.X, kept.Min.Y, kept.Min.X, kept.Max.Y),
-                    new Rect(kept.Max.X, kept.Min.Y, rectangle.Max.X, kept.Max.Y)])
-                {
-                    if (!band.IsEmpty)
-                        PaintScene(band);
-                }
+                PaintBand(new Rect(rectangle.Min.X, kept.Min.Y, kept.Min.X, kept.Max.Y));
+                PaintBand(rectangle with { Min = rectangle.Min with { Y = kept.Max.Y } });
             }
             PaintCanvases(rectangle);
         }
@@ -271,16 +268,22 @@ internal sealed class Painter : IDisposable
     }
 
     /// <remarks>
-    /// A multisampled scissor lets through half the samples of the pixels along its left and its top edge. A pass that
-    /// draws everything there only draws those samples again as they were, but a pass over the kept part draws only some
-    /// of what they show, so its left and top edges must lie within the rectangle, where the rest of it is drawn after,
-    /// unless they lie at the edge of the screen.
+    /// A multisampled scissor lets through half the samples of the pixels just left of it and just above it. Over pixels
+    /// drawn whole, a pass over the whole scene draws those samples again as they were; over the kept part it does not,
+    /// nor does a pass over some of the scene. So the kept part's left and top edges must lie within the rectangle,
+    /// whose bands to the left and above are drawn after it, unless they lie at the edge of the screen.
     /// </remarks>
     private static Rect KeptPart(Rect area, Rect rectangle)
     {
         var kept = area.Intersect(rectangle);
         var (left, top) = (kept.Min.X > 0f && kept.Min.X <= rectangle.Min.X, kept.Max.Y < Screen.Size.Y && kept.Max.Y >= rectangle.Max.Y);
         return new Rect(kept.Min.X + (left ? 1f : 0f), kept.Min.Y, kept.Max.X, kept.Max.Y - (top ? 1f : 0f));
+    }
+
+    private void PaintBand(Rect band)
+    {
+        if (!band.IsEmpty)
+            PaintScene(band);
     }
 
     private void PaintScene(Rect within)
