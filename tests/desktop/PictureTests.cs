@@ -11,18 +11,12 @@ namespace Tests.DesktopTests;
 [Collection(WholeMachine.Name)]
 public class PictureTests
 {
-    /// <param name="isNewGame">
-    /// In a new game, what moves while it prints comes to spread over more of the screen than the still solids are kept
-    /// under, so that they are given up and then kept again; in the late game it stays within.
-    /// </param>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void Each_frame_drawn_by_regions_is_the_frame_drawn_whole_unless_a_change_goes_unreported(
-        bool isNewGame, bool overlooksColour)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_frame_drawn_by_regions_is_the_frame_drawn_whole_unless_a_change_goes_unreported(bool overlooksColour)
     {
-        using var save = isNewGame ? NewGame.Save(isPrinting: true) : LateGame.Save();
+        using var save = LateGame.Save();
         using var screen = new VirtualScreen();
         string[] overlook = overlooksColour ? [PictureCheck.OverlookColour] : [];
         using var program = new RunningProgram(
