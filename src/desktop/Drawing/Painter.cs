@@ -40,6 +40,9 @@ internal sealed class Painter : IDisposable
     private readonly Region whole = new();
     private readonly List<Rect> unshown = [];
     private readonly List<Rect> stillDamage = [];
+
+    // The still damage within the layer, joined: as a view changes, a frame can tell of dozens of overlapping pieces.
+    private readonly Region stillRegion = new();
     private readonly Region shown = new();
     private bool isShown;
     private KeptPicture? picture;
@@ -202,8 +205,9 @@ internal sealed class Painter : IDisposable
 
         if (layer == null)
             return;
-        for (var i = 0; i < stillDamage.Count; i++)
-            stillDamage[i] = Region.Snapped(stillDamage[i].Intersect(layer.Area));
+        stillRegion.Clear();
+        foreach (var changed in stillDamage)
+            stillRegion.Add(changed.Intersect(layer.Area));
     }
 
     private void DropLayer()
@@ -303,7 +307,7 @@ internal sealed class Painter : IDisposable
     private void PaintOverStill(KeptPicture into, StillLayer still, Rect rectangle, Rect kept)
     {
         var clip = sceneClip!.Value;
-        foreach (var changed in stillDamage)
+        foreach (var changed in stillRegion.Rectangles)
         {
             var part = changed.Intersect(still.Area).Intersect(rectangle);
             if (part.IsEmpty)
