@@ -77,6 +77,9 @@ internal sealed class DamageTracker(bool overlooksColour = false)
     /// <summary>Where the solids that have changed lately can touch the screen.</summary>
     public Rect MovingArea { get; private set; }
 
+    /// <summary>Whether nothing that the last frame drew of the kept list's still solids holds, as when its view changed.</summary>
+    public bool IsAnew { get; private set; }
+
     /// <summary>A 3D draw list, drawn in a tint within a clip.</summary>
     /// <param name="layer">What the list is seen by: the same for the same viewer in every frame.</param>
     /// <param name="keepsStill">Whether the list's still solids are kept drawn: for one list only, the main camera's.</param>
@@ -126,7 +129,8 @@ internal sealed class DamageTracker(bool overlooksColour = false)
         var screen = (Screen.Size, Atlas.Current.Texture, Atlas.Current.Generation);
         var isWhole = isWholeNext || screen != frameBefore;
         (isWholeNext, frameBefore) = (false, screen);
-        SettleStill(stillDamage, isWhole || stillViewNow != stillViewBefore);
+        IsAnew = isWhole || stillViewNow != stillViewBefore;
+        SettleStill(stillDamage, IsAnew);
         if (isWhole)
         {
             region.Add(Screen.Bounds);

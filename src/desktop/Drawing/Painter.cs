@@ -171,7 +171,8 @@ internal sealed class Painter : IDisposable
         // pixel beside each is for what drawing the still solids there lets through, which a later pass draws over.
         foreach (var changed in stillDamage)
             region.Add(changed.Grow(1f));
-        if (drawing.Mode == DrawingMode.Whole || !KeptPicture.CanCopy || sceneClip is not { } clip)
+        // While the view changes, as a menu opens, nothing kept would hold for the next frame.
+        if (drawing.Mode == DrawingMode.Whole || !KeptPicture.CanCopy || sceneClip is not { } clip || tracker.IsAnew)
         {
             DropLayer();
             return;
