@@ -203,6 +203,9 @@ internal sealed class DamageTracker(bool overlooksColour = false)
             if (piece.IsMoving)
                 MovingArea = MovingArea.Union(piece.Footprint);
         }
+        // Anew, nothing was paired, and the whole picture is damaged already.
+        if (isAnew)
+            return;
         foreach (var gone in stillKindBefore.Values)
         {
             if (!before[gone].IsMoving)
