@@ -34,6 +34,11 @@ internal sealed unsafe class KeptPicture : IDisposable
     private readonly uint resolved;
     private readonly uint[] buffers = new uint[3];
 
+    // The samples beside the rectangle being drawn: the column to its left, with the corner, and the row above it.
+    private readonly uint[] margins = new uint[4];
+    private Rect column;
+    private Rect row;
+
     public KeptPicture(int width, int height)
     {
         (Width, Height) = (width, height);
@@ -45,6 +50,14 @@ internal sealed unsafe class KeptPicture : IDisposable
         sampled = Make((ColorAttachment, buffers[0]), (DepthStencilAttachment, buffers[1]));
         resolved = Make((ColorAttachment, buffers[2]));
         Gl3.BindFramebuffer(Framebuffer, 0);
+        if (!CanCopy)
+            return;
+        fixed (uint* names = margins)
+            Gl3.GenRenderbuffers(margins.Length, names);
+        Storage(margins[0], Samples, Rgba8, 1, height);
+        Storage(margins[1], Samples, Depth24Stencil8, 1, height);
+        Storage(margins[2], Samples, Rgba8, width, 1);
+        Storage(margins[3], Samples, Depth24Stencil8, width, 1);
     }
 
     /// <summary>The samples of each pixel of the picture, as many as the card can give up to those wanted.</summary>
@@ -118,6 +131,22 @@ internal sealed unsafe class KeptPicture : IDisposable
         }
     }
 
+    /// <summary>
+    /// Keeps the samples beside a rectangle that its passes are about to draw, for <see cref="RestoreMargins"/> to put
+    /// back: a multisampled scissor lets through half the samples of the column just left of it and the row just above
+    /// it, which would otherwise be drawn over a second time, or over what another rectangle drew there before.
+    /// </summary>
+    public void KeepMargins(Rect rectangle)
+    {
+        var bounds = new Rect(0f, 0f, Width, Height);
+        column = new Rect(rectangle.Min.X - 1f, rectangle.Min.Y, rectangle.Min.X, rectangle.Max.Y + 1f).Intersect(bounds);
+        row = new Rect(rectangle.Min.X, rectangle.Max.Y, rectangle.Max.X, rectangle.Max.Y + 1f).Intersect(bounds);
+        CopyMargins(isBack: false);
+    }
+
+    /// <summary>Puts back the samples beside the rectangle last given to <see cref="KeepMargins"/>.</summary>
+    public void RestoreMargins() => CopyMargins(isBack: true);
+
     /// <summary>Whether the card can copy samples bit for bit, which keeping a part of the picture needs.</summary>
     internal static bool CanCopy => Gl3.CopyImageSubData != null;
 
@@ -137,6 +166,23 @@ internal sealed unsafe class KeptPicture : IDisposable
         Gl3.DeleteFramebuffers(2, framebuffers);
         fixed (uint* names = buffers)
             Gl3.DeleteRenderbuffers(buffers.Length, names);
+        if (!CanCopy)
+            return;
+        fixed (uint* names = margins)
+            Gl3.DeleteRenderbuffers(margins.Length, names);
+    }
+
+    private void CopyMargins(bool isBack)
+    {
+        if (!CanCopy)
+            return;
+        foreach (var (margin, kept) in (ReadOnlySpan<(Rect, int)>)[(column, 0), (row, 2)])
+        {
+            if (margin.IsEmpty)
+                continue;
+            var (x0, y0, _, _) = RowsOf(margin);
+            Copy(margin, margins.AsSpan(kept, 2), (x0, y0), isBack);
+        }
     }
 
     /// <summary>A rectangle of the screen, from its bottom left corner, as the rows and columns of the picture.</summary>

@@ -249,16 +249,18 @@ internal sealed class Painter : IDisposable
         Rlgl.EnableScissorTest();
         foreach (var rectangle in where.Rectangles)
         {
-            var kept = into == picture && layer != null ? KeptPart(layer.Area, rectangle) : default;
+            into.KeepMargins(rectangle);
+            var kept = into == picture && layer != null ? layer.Area.Intersect(rectangle) : default;
             if (kept.IsEmpty)
             {
                 PaintScene(rectangle);
             }
             else
             {
-                // What a pass lets through beside it must be drawn over by a pass that comes after: the layer puts right
-                // what the bands below and to the right of the kept part let through into it, and the bands to its left
-                // and above it draw over what the pass over the kept part lets through.
+                // What a pass lets through beside it within the rectangle must be drawn over by a pass that comes after:
+                // the layer puts right what the bands below and to the right of the kept part let through into it, and
+                // the bands to its left and above it draw over what the pass over the kept part lets through. Beside the
+                // rectangle, the margins are put back.
                 PaintBand(rectangle with { Max = rectangle.Max with { Y = kept.Min.Y } });
                 PaintBand(new Rect(kept.Max.X, kept.Min.Y, rectangle.Max.X, kept.Max.Y));
                 PaintOverStill(into, layer!, rectangle, kept);
@@ -266,23 +268,11 @@ internal sealed class Painter : IDisposable
                 PaintBand(rectangle with { Min = rectangle.Min with { Y = kept.Max.Y } });
             }
             PaintCanvases(rectangle);
+            into.RestoreMargins();
         }
         into.Resolve(where.Rectangles);
         if (into == picture)
             unshown.AddRange(where.Rectangles);
-    }
-
-    /// <remarks>
-    /// A multisampled scissor lets through half the samples of the pixels just left of it and just above it. Over pixels
-    /// drawn whole, a pass over the whole scene draws those samples again as they were; over the kept part it does not,
-    /// nor does a pass over some of the scene. So the kept part's left and top edges must lie within the rectangle,
-    /// whose bands to the left and above are drawn after it, unless they lie at the edge of the screen.
-    /// </remarks>
-    private static Rect KeptPart(Rect area, Rect rectangle)
-    {
-        var kept = area.Intersect(rectangle);
-        var (left, top) = (kept.Min.X > 0f && kept.Min.X <= rectangle.Min.X, kept.Max.Y < Screen.Size.Y && kept.Max.Y >= rectangle.Max.Y);
-        return new Rect(kept.Min.X + (left ? 1f : 0f), kept.Min.Y, kept.Max.X, kept.Max.Y - (top ? 1f : 0f));
     }
 
     private void PaintBand(Rect band)
