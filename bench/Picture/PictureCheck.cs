@@ -4,6 +4,7 @@ using Content.Screens;
 using Core.Progress;
 using Data;
 using Data.Bundles;
+using Data.Printer;
 using Desktop;
 using Desktop.Drawing;
 using Engine.Interaction;
@@ -141,8 +142,10 @@ public static class PictureCheck
     /// <summary>The print in hand comes out in its pop-up, is turned by a drag, and is sold, which ticks the coins up.</summary>
     private static IEnumerable<int> TurnModel()
     {
+        // A new game's quick prints may all be done by now; a finished one comes out in the same pop-up.
         var work = PrinterController.Instance.ActiveWork.Value
-            ?? throw new InvalidOperationException("Nothing is being printed.");
+            ?? (Progress.Instance.Get<PrinterSlot>().Works is [.., var last] ? last : null)
+            ?? throw new InvalidOperationException("Nothing has been printed.");
         var item = BundlesInfo.Instance.Bundles.SelectMany(bundle => bundle.Items).First(each => each.Name == work.SolidName);
         // The sale's reward stands in for the work's, which would take the print out of the queue that the rest watches.
         var reward = () => Progress.Instance.Get<GlobalSlot>().MoneySoft.Value += 5_000_000;

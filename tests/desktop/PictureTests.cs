@@ -11,12 +11,17 @@ namespace Tests.DesktopTests;
 [Collection(WholeMachine.Name)]
 public class PictureTests
 {
+    /// <param name="isNewGame">
+    /// A new player's quick prints start and finish while the script plays, so solids set off and come to rest, and far
+    /// apart changes make several rectangles in one frame; the late game's long print keeps one steady picture to follow.
+    /// </param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Each_frame_drawn_by_regions_is_the_frame_drawn_whole_unless_a_change_goes_unreported(bool overlooksColour)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Each_frame_drawn_by_regions_is_the_frame_drawn_whole_unless_a_change_goes_unreported(bool isNewGame, bool overlooksColour)
     {
-        using var save = LateGame.Save();
+        using var save = isNewGame ? NewGame.Save(isPrinting: true) : LateGame.Save();
         using var screen = new VirtualScreen();
         string[] overlook = overlooksColour ? [PictureCheck.OverlookColour] : [];
         using var program = new RunningProgram(
