@@ -130,7 +130,7 @@ internal sealed class DamageTracker(bool overlooksColour = false)
         var isWhole = isWholeNext || screen != frameBefore;
         (isWholeNext, frameBefore) = (false, screen);
         IsAnew = isWhole || stillViewNow != stillViewBefore;
-        SettleStill(stillDamage, IsAnew);
+        SettleStill(stillDamage);
         if (isWhole)
         {
             region.Add(Screen.Bounds);
@@ -177,10 +177,9 @@ internal sealed class DamageTracker(bool overlooksColour = false)
     /// and went around it, and where the still ones drawn alone differ: where one has come to rest or set off, has gone,
     /// or has only been cut further.
     /// </summary>
-    /// <param name="isAnew">Whether nothing of the last frame can be kept, as when the viewer has changed.</param>
-    private void SettleStill(List<Rect> stillDamage, bool isAnew)
+    private void SettleStill(List<Rect> stillDamage)
     {
-        if (isAnew)
+        if (IsAnew)
             stillDamage.Add(Screen.Bounds);
         occurrences.Clear();
         var lastKept = -1;
@@ -196,15 +195,15 @@ internal sealed class DamageTracker(bool overlooksColour = false)
             stillKindNow[name] = index;
             // After a change of view every solid is drawn again anyway, and counts as still until it is seen to move:
             // were they all moving, the layer would grow over all the scene, only to keep nothing.
-            (piece.StillSince, piece.IsMoving) = isAnew ? (frame - StillFrames, false) : (frame, true);
-            if (!isAnew && stillKindBefore.Remove(name, out var was))
+            (piece.StillSince, piece.IsMoving) = IsAnew ? (frame - StillFrames, false) : (frame, true);
+            if (!IsAnew && stillKindBefore.Remove(name, out var was))
                 Settle(ref piece, before[was], was, ref lastKept, stillDamage);
             moving.Add(piece.IsMoving);
             if (piece.IsMoving)
                 MovingArea = MovingArea.Union(piece.Footprint);
         }
         // Anew, nothing was paired, and the whole picture is damaged already.
-        if (isAnew)
+        if (IsAnew)
             return;
         foreach (var gone in stillKindBefore.Values)
         {

@@ -34,8 +34,10 @@ internal sealed unsafe class KeptPicture : IDisposable
     private readonly uint resolved;
     private readonly uint[] buffers = new uint[3];
 
-    // The samples beside the rectangle being drawn: the column to its left, with the corner, and the row above it.
-    private readonly uint[] margins = new uint[4];
+    // The samples beside the rectangle being drawn: the column to its left, with the corner, and the row above it. None
+    // where the card cannot copy samples.
+    private readonly KeptSamples? columnSamples;
+    private readonly KeptSamples? rowSamples;
     private Rect column;
     private Rect row;
 
@@ -50,14 +52,8 @@ internal sealed unsafe class KeptPicture : IDisposable
         sampled = Make((ColorAttachment, buffers[0]), (DepthStencilAttachment, buffers[1]));
         resolved = Make((ColorAttachment, buffers[2]));
         Gl3.BindFramebuffer(Framebuffer, 0);
-        if (!CanCopy)
-            return;
-        fixed (uint* names = margins)
-            Gl3.GenRenderbuffers(margins.Length, names);
-        Storage(margins[0], Samples, Rgba8, 1, height);
-        Storage(margins[1], Samples, Depth24Stencil8, 1, height);
-        Storage(margins[2], Samples, Rgba8, width, 1);
-        Storage(margins[3], Samples, Depth24Stencil8, width, 1);
+        if (CanCopy)
+            (columnSamples, rowSamples) = (new KeptSamples(1, height), new KeptSamples(width, 1));
     }
 
     /// <summary>The samples of each pixel of the picture, as many as the card can give up to those wanted.</summary>
@@ -166,23 +162,22 @@ internal sealed unsafe class KeptPicture : IDisposable
         Gl3.DeleteFramebuffers(2, framebuffers);
         fixed (uint* names = buffers)
             Gl3.DeleteRenderbuffers(buffers.Length, names);
-        if (!CanCopy)
-            return;
-        fixed (uint* names = margins)
-            Gl3.DeleteRenderbuffers(margins.Length, names);
+        columnSamples?.Dispose();
+        rowSamples?.Dispose();
     }
 
     private void CopyMargins(bool isBack)
     {
-        if (!CanCopy)
+        CopyMargin(columnSamples, column, isBack);
+        CopyMargin(rowSamples, row, isBack);
+    }
+
+    private void CopyMargin(KeptSamples? samples, Rect margin, bool isBack)
+    {
+        if (samples == null || margin.IsEmpty)
             return;
-        foreach (var (margin, kept) in (ReadOnlySpan<(Rect, int)>)[(column, 0), (row, 2)])
-        {
-            if (margin.IsEmpty)
-                continue;
-            var (x0, y0, _, _) = RowsOf(margin);
-            Copy(margin, margins.AsSpan(kept, 2), (x0, y0), isBack);
-        }
+        var (x0, y0, _, _) = RowsOf(margin);
+        samples.Copy(this, margin, (x0, y0), isBack);
     }
 
     /// <summary>A rectangle of the screen, from its bottom left corner, as the rows and columns of the picture.</summary>

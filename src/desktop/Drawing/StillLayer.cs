@@ -9,9 +9,9 @@ namespace Desktop.Drawing;
 /// The still solids are drawn into the picture itself and then copied, never drawn here, so that every triangle is
 /// drawn at the place in the same buffer where a whole frame would draw it, down to the last bit.
 /// </remarks>
-internal sealed unsafe class StillLayer : IDisposable
+internal sealed class StillLayer : IDisposable
 {
-    private readonly uint[] buffers = new uint[2];
+    private readonly KeptSamples samples;
     private readonly (int X, int Y) origin;
 
     /// <param name="area">Whole pixels of the picture.</param>
@@ -20,24 +20,17 @@ internal sealed unsafe class StillLayer : IDisposable
         Area = area;
         var (x0, y0, x1, y1) = picture.RowsOf(area);
         origin = (x0, y0);
-        fixed (uint* names = buffers)
-            KeptPicture.Gl3.GenRenderbuffers(buffers.Length, names);
-        KeptPicture.Storage(buffers[0], KeptPicture.Samples, KeptPicture.Rgba8, x1 - x0, y1 - y0);
-        KeptPicture.Storage(buffers[1], KeptPicture.Samples, KeptPicture.Depth24Stencil8, x1 - x0, y1 - y0);
+        samples = new KeptSamples(x1 - x0, y1 - y0);
     }
 
     /// <summary>The part of the picture that it keeps.</summary>
     public Rect Area { get; }
 
     /// <summary>Keeps what the picture holds within a rectangle of the area.</summary>
-    public void Keep(KeptPicture picture, Rect rectangle) => picture.Copy(rectangle, buffers, origin, isBack: false);
+    public void Keep(KeptPicture picture, Rect rectangle) => samples.Copy(picture, rectangle, origin, isBack: false);
 
     /// <summary>Puts what it keeps within a rectangle of the area back into the picture.</summary>
-    public void Restore(KeptPicture picture, Rect rectangle) => picture.Copy(rectangle, buffers, origin, isBack: true);
+    public void Restore(KeptPicture picture, Rect rectangle) => samples.Copy(picture, rectangle, origin, isBack: true);
 
-    public void Dispose()
-    {
-        fixed (uint* names = buffers)
-            KeptPicture.Gl3.DeleteRenderbuffers(buffers.Length, names);
-    }
+    public void Dispose() => samples.Dispose();
 }
