@@ -38,8 +38,6 @@ internal sealed unsafe class KeptPicture : IDisposable
     // where the card cannot copy samples.
     private readonly KeptSamples? columnSamples;
     private readonly KeptSamples? rowSamples;
-    private Rect column;
-    private Rect row;
 
     public KeptPicture(int width, int height)
     {
@@ -132,16 +130,10 @@ internal sealed unsafe class KeptPicture : IDisposable
     /// back: a multisampled scissor lets through half the samples of the column just left of it and the row just above
     /// it, which would otherwise be drawn over a second time, or over what another rectangle drew there before.
     /// </summary>
-    public void KeepMargins(Rect rectangle)
-    {
-        var bounds = new Rect(0f, 0f, Width, Height);
-        column = new Rect(rectangle.Min.X - 1f, rectangle.Min.Y, rectangle.Min.X, rectangle.Max.Y + 1f).Intersect(bounds);
-        row = new Rect(rectangle.Min.X, rectangle.Max.Y, rectangle.Max.X, rectangle.Max.Y + 1f).Intersect(bounds);
-        CopyMargins(isBack: false);
-    }
+    public void KeepMargins(Rect rectangle) => CopyMargins(rectangle, isBack: false);
 
-    /// <summary>Puts back the samples beside the rectangle last given to <see cref="KeepMargins"/>.</summary>
-    public void RestoreMargins() => CopyMargins(isBack: true);
+    /// <summary>Puts back the samples beside a rectangle that <see cref="KeepMargins"/> kept before its passes.</summary>
+    public void RestoreMargins(Rect rectangle) => CopyMargins(rectangle, isBack: true);
 
     /// <summary>Whether the card can copy samples bit for bit, which keeping a part of the picture needs.</summary>
     internal static bool CanCopy => Gl3.CopyImageSubData != null;
@@ -166,10 +158,13 @@ internal sealed unsafe class KeptPicture : IDisposable
         rowSamples?.Dispose();
     }
 
-    private void CopyMargins(bool isBack)
+    private void CopyMargins(Rect rectangle, bool isBack)
     {
-        CopyMargin(columnSamples, column, isBack);
-        CopyMargin(rowSamples, row, isBack);
+        var bounds = new Rect(0f, 0f, Width, Height);
+        var column = new Rect(rectangle.Min.X - 1f, rectangle.Min.Y, rectangle.Min.X, rectangle.Max.Y + 1f);
+        var row = new Rect(rectangle.Min.X, rectangle.Max.Y, rectangle.Max.X, rectangle.Max.Y + 1f);
+        CopyMargin(columnSamples, column.Intersect(bounds), isBack);
+        CopyMargin(rowSamples, row.Intersect(bounds), isBack);
     }
 
     private void CopyMargin(KeptSamples? samples, Rect margin, bool isBack)

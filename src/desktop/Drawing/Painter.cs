@@ -268,7 +268,7 @@ internal sealed class Painter : IDisposable
                 PaintBand(rectangle with { Min = rectangle.Min with { Y = kept.Max.Y } });
             }
             PaintCanvases(rectangle);
-            into.RestoreMargins();
+            into.RestoreMargins(rectangle);
         }
         into.Resolve(where.Rectangles);
         if (into == picture)
