@@ -33,6 +33,8 @@ if (chosen.FirstOrDefault(name => !suites.ContainsKey(name)) is { } unknown)
 var report = new Report(Console.Out);
 foreach (var name in chosen)
     suites[name](report);
+foreach (var shortfall in report.Shortfalls)
+    Console.WriteLine($"short of its goal: {shortfall}");
 foreach (var miss in report.Misses)
     Console.Error.WriteLine($"missed: {miss}");
 return report.Misses.Count == 0 ? 0 : 1;

@@ -14,6 +14,7 @@ internal sealed class ObservedGame
     public const string Mode = "--observed-game";
     public const string Frame = "frame";
     public const string Bake = "bake";
+    public const string Drawn = "drawn";
 
     private const double StartSeconds = 3;
     private const int SteadyFrames = 180;
@@ -51,14 +52,17 @@ internal sealed class ObservedGame
     private IEnumerable<FrameCost> Print()
     {
         var frames = new List<double>();
+        var drawn = new List<double>();
         while (frames.Count < SteadyFrames)
         {
             yield return last;
             frames.Add(last.Whole * 1000);
+            drawn.Add(last.DrawnShare);
         }
         if (PrinterController.Instance.ActiveWork.Value is not { Progress: > 0f })
             throw new InvalidOperationException("Nothing is being printed.");
         Samples.Print(Frame, frames.Median());
+        Samples.Print(Drawn, drawn.Median());
     }
 
     private IEnumerable<FrameCost> OpenMenus()

@@ -10,7 +10,6 @@ internal sealed class SpeedSuite(string game, Report report)
     public const int Height = 960;
 
     private const double FrameMilliseconds = 1000.0 / 60;
-    private const double HalfFrame = FrameMilliseconds / 2;
     private const int Rounds = 5;
     private const int SteadyFrames = 1200;
     private const int MenuOpenings = 1000;
@@ -82,7 +81,8 @@ internal sealed class SpeedSuite(string game, Report report)
         using var wideScreen = new VirtualScreen(WideSize);
         var empty = RunEmptyWindow(screen);
         var start = TimeStart(screen, forStart);
-        var observed = Observe(screen, forFrames, $"--unset={Drawing.Variable}");
+        // Drawn as every game that the bench starts draws, so that whatever turns off the drawing by regions shows here.
+        var observed = Observe(screen, forFrames);
         var observedWhole = Observe(screen, forWholeFrames, $"{Drawing.Variable}={Drawing.WholeValue}");
         var emptyCores = PacedEmptyCores(screen, Size);
         var idleCores = GameCores(screen, forIdle, Size, openTabs[Menus.Printer], isPrinting: false);
@@ -112,7 +112,8 @@ internal sealed class SpeedSuite(string game, Report report)
     private void ReportStart(List<Round> rounds)
     {
         Figure("start_s", rounds.Select(round => round.StartSeconds));
-        Figure("start_ratio", rounds.Select(round => round.StartSeconds / round.Empty.StartSeconds), atMost: 4);
+        Figure(
+            "start_ratio", rounds.Select(round => round.StartSeconds / round.Empty.StartSeconds), Bars.StartRatio, Goals.StartRatio);
     }
 
     /// <summary>Until the printer screen has been seen and clicked; the click must then prove to have been taken.</summary>
@@ -130,30 +131,41 @@ internal sealed class SpeedSuite(string game, Report report)
     {
         var runs = rounds.Select(round => round.Observed).ToList();
         Figure("frame_ms", rounds.Select(round => round.FrameMilliseconds));
-        Figure("frame_ratio", rounds.Select(round => round.FrameMilliseconds / round.Empty.FrameMilliseconds), atMost: 8);
+        Figure(
+            "frame_ratio",
+            rounds.Select(round => round.FrameMilliseconds / round.Empty.FrameMilliseconds),
+            Bars.FrameRatio,
+            Goals.FrameRatio);
         Figure("whole_frame_ms", rounds.Select(round => round.WholeFrameMilliseconds));
-        Figure("whole_frame_ratio", rounds.Select(round => round.FrameMilliseconds / round.WholeFrameMilliseconds), atMost: 1.0 / 3);
+        Figure(
+            "whole_frame_ratio",
+            rounds.Select(round => round.FrameMilliseconds / round.WholeFrameMilliseconds),
+            Bars.WholeFrameRatio,
+            Goals.WholeFrameRatio);
+        // What the frame could cost at best, beside what it costs: the share of the window that it draws again.
+        Figure("drawn_share", rounds.Select(round => round.Observed[ObservedGame.Drawn].Single()), Bars.DrawnShare);
         foreach (var menu in LateGame.MenuTour)
         {
             var name = $"menu_{menu.ToLowerInvariant()}";
-            report.Figure($"{name}_first_ms", First(ObservedGame.Opening(menu)).Median(), atMost: HalfFrame);
-            report.Figure($"{name}_again_ms", Later(ObservedGame.Opening(menu)).Median(), atMost: HalfFrame);
+            Judged($"{name}_first_ms", First(ObservedGame.Opening(menu)).Median(), Bars.MenuFirstMilliseconds, Goals.MenuMilliseconds);
+            Judged($"{name}_again_ms", Later(ObservedGame.Opening(menu)).Median(), Bars.MenuAgainMilliseconds, Goals.MenuMilliseconds);
             report.Figure($"{name}_first_with_drawing_ms", First(ObservedGame.OpeningDrawn(menu)).Median());
         }
         report.Figure("menu_first_worst_ms", LateGame.MenuTour.Select(ObservedGame.Opening).SelectMany(First).Max());
         report.Figure("menu_again_worst_ms", LateGame.MenuTour.Select(ObservedGame.Opening).SelectMany(Later).Max());
-        report.Figure("bake_slowest_item_ms", runs.Select(run => run[ObservedGame.Bake].Max()).Median(), atMost: HalfFrame);
+        Judged(
+            "bake_slowest_item_ms", runs.Select(run => run[ObservedGame.Bake].Max()).Median(), Bars.BakeMilliseconds, Goals.BakeMilliseconds);
 
         IEnumerable<double> First(string sample) => runs.Select(run => run[sample].First());
 
         IEnumerable<double> Later(string sample) => runs.SelectMany(run => run[sample].Skip(1));
     }
 
-    /// <param name="drawing">For <c>env</c>, which sets the environment so and then becomes the game.</param>
-    private static ILookup<string, double> Observe(VirtualScreen screen, TempFolder folder, string drawing)
+    /// <param name="environment">For <c>env</c>, which sets the environment so and then becomes the game.</param>
+    private static ILookup<string, double> Observe(VirtualScreen screen, TempFolder folder, params string[] environment)
     {
         using var window = new Launch(
-            screen, "env", drawing, ThisProgram, ObservedGame.Mode, "--data-dir", folder.Path, "--size", Size);
+            screen, "env", [.. environment, ThisProgram, ObservedGame.Mode, "--data-dir", folder.Path, "--size", Size]);
         return window.Program.WaitForExit() == 0
             ? Samples.PrintedBy(window.Program)
             : throw new InvalidOperationException(string.Join('\n', window.Program.Errors));
@@ -164,12 +176,12 @@ internal sealed class SpeedSuite(string game, Report report)
         var loads = rounds.Select(round => round.Load).ToList();
         Figure("empty_paced_cores", loads.Select(load => load.Empty));
         Figure("idle_cores", loads.Select(load => load.Idle));
-        Figure("idle_ratio", loads.Select(load => load.Idle / load.Empty), atMost: 2);
+        Figure("idle_ratio", loads.Select(load => load.Idle / load.Empty), Bars.IdleRatio, Goals.IdleRatio);
         Figure("printing_cores", loads.Select(load => load.Printing));
-        Figure("printing_ratio", loads.Select(load => load.Printing / load.Empty), atMost: 6);
+        Figure("printing_ratio", loads.Select(load => load.Printing / load.Empty), Bars.PrintingRatio, Goals.PrintingRatio);
         Figure("wide_empty_paced_cores", loads.Select(load => load.WideEmpty));
         Figure("wide_idle_cores", loads.Select(load => load.WideIdle));
-        Figure("wide_idle_ratio", loads.Select(load => load.WideIdle / load.WideEmpty), atMost: 2);
+        Figure("wide_idle_ratio", loads.Select(load => load.WideIdle / load.WideEmpty), Bars.WideIdleRatio, Goals.WideIdleRatio);
     }
 
     private static double PacedEmptyCores(VirtualScreen screen, string size)
@@ -219,7 +231,7 @@ internal sealed class SpeedSuite(string game, Report report)
             megabytes = Math.Max(megabytes, window.ResidentMegabytes);
         }
         report.Figure("memory_mb", megabytes);
-        Figure("memory_ratio", rounds.Select(round => megabytes / round.Empty.Megabytes), atMost: 2.25);
+        Figure("memory_ratio", rounds.Select(round => megabytes / round.Empty.Megabytes), Bars.MemoryRatio, Goals.MemoryRatio);
 
         // Without a window manager, this is all that minimising comes to.
         screen.Do($"search --name ^Little.Layers$ windowunmap --sync");
@@ -228,17 +240,17 @@ internal sealed class SpeedSuite(string game, Report report)
         Thread.Sleep(20.Seconds());
         var share = (window.ProcessorTime - used).TotalSeconds / (window.Seconds - since);
         var hasPrinted = File.ReadAllText(folder.File("Printer.slot")) != saved;
-        report.Figure("minimised_processor_percent", hasPrinted ? share * 100 : double.NaN, atMost: 3);
+        report.Figure("minimised_processor_percent", hasPrinted ? share * 100 : double.NaN, atMost: Bars.MinimisedProcessorPercent);
     }
 
     private void MeasureHeadlessFrames()
     {
         var milliseconds = SteadyPrinting.Times(SteadyFrames).Average();
         report.Figure("headless_frame_ms", milliseconds);
-        report.Figure("headless_frames_per_60hz_frame", FrameMilliseconds / milliseconds, atLeast: 150);
+        report.Figure("headless_frames_per_60hz_frame", FrameMilliseconds / milliseconds, atLeast: Bars.HeadlessFramesPer60HzFrame);
 
         var allocations = SteadyPrinting.Allocations(SteadyFrames);
-        report.Figure("allocation_per_frame_bytes", allocations.Average(), atMost: 1024);
+        report.Figure("allocation_per_frame_bytes", allocations.Average(), atMost: Bars.AllocationPerFrameBytes);
         report.Figure("allocation_worst_frame_bytes", allocations.Max());
     }
 
@@ -249,6 +261,7 @@ internal sealed class SpeedSuite(string game, Report report)
         var before = play.Play(1.Hours(), menuOpenings: 80);
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         var after = play.Play(12.Hours(), MenuOpenings);
+        // These count what a leak leaves behind, not time, so their bars are room for what comes and goes, not for noise.
         report.Figure("growth_prints_sold", play.PrintsSold, atLeast: 1);
         report.Figure("growth_heap_kb", (GC.GetTotalMemory(forceFullCollection: true) - heap) / 1024.0, atMost: 256);
         report.Figure("growth_objects", after.Objects - before.Objects, atMost: LongPlay.ObjectSlack);
@@ -260,12 +273,19 @@ internal sealed class SpeedSuite(string game, Report report)
     private Launch Play(VirtualScreen screen, TempFolder folder) => new(screen, game, "--data-dir", folder.Path, "--size", Size);
 
     /// <summary>Judges the median round, and shows how far apart the rounds lay.</summary>
-    private void Figure(string name, IEnumerable<double> rounds, double atMost = double.PositiveInfinity)
+    private void Figure(string name, IEnumerable<double> rounds, double bar = double.PositiveInfinity, double? goal = null)
     {
         var values = rounds.ToList();
-        report.Figure(name, values.Median(), atMost: atMost);
+        Judged(name, values.Median(), bar, goal);
         report.Figure($"{name}_min", values.Min());
         report.Figure($"{name}_max", values.Max());
+    }
+
+    private void Judged(string name, double value, double bar, double? goal)
+    {
+        report.Figure(name, value, atMost: bar);
+        if (goal is { } atMost)
+            report.Goal(name, value, atMost);
     }
 
     private sealed record Baseline(double StartSeconds, double FrameMilliseconds, double Megabytes);

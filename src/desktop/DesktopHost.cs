@@ -173,7 +173,7 @@ public sealed class DesktopHost
                 var changed = painter.Show(window.KeepsBackBuffer && !isResized);
                 window.Present(isExposed || isResized ? null : changed);
             }
-            observer?.Invoke(new FrameCost(prepared - start, clock.Seconds - start));
+            observer?.Invoke(new FrameCost(prepared - start, clock.Seconds - start, painter.DrawnShare));
         }
         wasHidden = window.IsHidden;
         var length = window.IsHidden ? HiddenFrameSeconds : isFocused ? FocusedFrameSeconds : UnfocusedFrameSeconds;

@@ -63,6 +63,9 @@ internal sealed class Painter : IDisposable
         Rlgl.ClearColor(243, 244, 251, 255);
     }
 
+    /// <summary>The share of the screen that the last frame drew again: 0 when it drew nothing, 1 when it drew it all.</summary>
+    public float DrawnShare { get; private set; }
+
     /// <summary>Gathers the canvases, which paints the glyphs and icons that are new.</summary>
     public void Prepare() => canvases.Build();
 
@@ -121,6 +124,7 @@ internal sealed class Painter : IDisposable
 
     private bool PaintChanges()
     {
+        DrawnShare = 0f;
         if (Screen.Size.X < 1f || Screen.Size.Y < 1f)
             return false;
         if (Fit(picture) is var fitted && fitted != picture)
@@ -143,6 +147,7 @@ internal sealed class Painter : IDisposable
         if (region.IsEmpty && drawing.Mode != DrawingMode.Checked)
             return false;
 
+        DrawnShare = region.Area / screen;
         canvasVertices.Upload(canvases.Vertices);
         Draw(picture, region);
         if (drawing.Mode == DrawingMode.Checked)
