@@ -10,6 +10,12 @@ internal static class Details
     /// <summary>Items and figures are drawn up in hundredths, which keeps their numbers whole.</summary>
     public const float Unit = 0.01f;
 
+    /// <summary>
+    /// How far apart faces that would lie in one plane, over one another, are set: with less, the depth buffer cannot tell
+    /// which is in front at the workshop's distances, and the picture of them breaks up; more would show.
+    /// </summary>
+    public const float Parting = 0.25f;
+
     public static Solid Dot(float radius, Color color, int sides = 10) =>
         Dome(radius, radius * 0.6f, sides, steps: sides < 9 ? 2 : 3).Move(0, -radius / 4, 0).FaceFront().Paint(color);
 
@@ -47,7 +53,12 @@ internal static class Details
     public static Solid Leaf(float length, Color color) =>
         Lathe([(0, 0, 0), (length * 0.24f, length * 0.42f), (0, length, 0)], sides: 8).Scale(1, 1, 0.4f).Paint(color);
 
-    public static Solid Flower(float radius, Color petals, Color heart) =>
-        Dot(radius * 0.44f, petals, sides: 7).Move(0, radius * 0.6f, 0).Turn(x: 90).Around(5).FaceFront()
-        + Dot(radius * 0.36f, heart, sides: 7).Move(0, 0, -radius / 6);
+    public static Solid Flower(float radius, Color petals, Color heart)
+    {
+        // Neighbouring petals overlap, so their flat backs keep to three levels instead of one plane.
+        int[] levels = [0, 1, 0, 1, 2];
+        var petal = Dot(radius * 0.44f, petals, sides: 7).Move(0, radius * 0.6f, 0).Turn(x: 90);
+        return Merge(levels.Select((level, i) => petal.Move(0, level * Parting, 0).Turn(y: 72f * i))).FaceFront()
+            + Dot(radius * 0.36f, heart, sides: 7).Move(0, 0, -radius / 6);
+    }
 }

@@ -27,13 +27,16 @@ internal static class Otto
     private static Solid Trophy() => Merge(
         Lathe([(9, 5, 0), (9, 9, 0), (5, 13), (3.5f, 24, 0), (7, 26, 0), (4, 28, 0), (7, 35, 0), (0, 37, 0)], sides: 10),
         Box(3, 11, 3, rounding: 1, steps: 1).Move(0, 41, 0),
-        Box(9, 3, 3, rounding: 1, steps: 1).Move(0, 42, 0)).Paint(Gold).Turn(z: 12);
+        Box(9, 3, 3 - 2 * Parting, rounding: 1, steps: 1).Move(0, 42, 0)).Paint(Gold).Turn(z: 12);
 
-    private static Solid Head() => Face(Complexion) + Merge(
+    private static Solid Head() => Face(Complexion) + Hair() + Merge(
         Lock(9, 4.4f, White).Turn(y: -14, z: -16).Move(7.5f, -13, -25),
         Lock(6.5f, 2.6f, White).Turn(y: -22, z: -12).Move(12, 12, -23.5f),
         Torus(8, 1.1f, sides: 16, tubeSides: 4).FaceFront().Turn(y: -12).Move(11, -1, -28).Paint(Navy),
-        Rod((0, 1, -29.5f, 1), (3, 1, -29.5f, 1), sides: 4).Paint(Navy),
-        Sweep([(28, 8, -3, 7), (25, 5, 12, 10), (12, 2, 22, 11), (0, 1, 24, 11)], sides: 12, steps: 3).Paint(Silver))
-            .LeftAndRight();
+        Rod((0, 1, -29.5f, 1), (3, 1, -29.5f, 1), sides: 4).Paint(Navy)).LeftAndRight();
+
+    /// <summary>One tube round the back of the head: the round ends of two halves would fight where they meet.</summary>
+    private static Solid Hair() => Sweep(
+        [(28, 8, -3, 7), (25, 5, 12, 10), (12, 2, 22, 11), (0, 1, 24, 11), (-12, 2, 22, 11), (-25, 5, 12, 10), (-28, 8, -3, 7)],
+        sides: 12, steps: 3).Paint(Silver);
 }

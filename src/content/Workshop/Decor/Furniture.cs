@@ -2,6 +2,7 @@ using Content.Modelling;
 using static Content.Modelling.Flats;
 using static Content.Modelling.Palette;
 using static Content.Modelling.Shapes;
+using static Content.Models.Details;
 
 namespace Content.Workshop.Decor;
 
@@ -25,9 +26,11 @@ internal static class Furniture
         var top = Enumerable.Range(0, Planks).Select(i => Sheet(BenchWidth - 16, Pitch).FaceUp()
             .Move(0, 0, BenchFront + 8 + Pitch * (i + 0.5f))
             .Paint(point => Maple.Darker(i % 2 * 0.035f + (point.Z > Shell.WallZ - 1 ? 0.08f : 0f))));
+        // The sides are a hair smaller all round, so that where they meet the front their corners lie within its corners.
+        var side = Box(20 - 2 * Parting, TopThickness - 2 * Parting, BenchDepth - 2 * Parting, 8);
         var rim = Merge(
             Box(BenchWidth, TopThickness, 20, 8).Move(0, 0, BenchFront + 10),
-            Box(20, TopThickness, BenchDepth, 8).Move(BenchWidth / 2 - 10, 0, BenchFront + BenchDepth / 2).LeftAndRight());
+            side.Move(BenchWidth / 2 - 10, 0, BenchFront + BenchDepth / 2).LeftAndRight());
         var drawer = Box(176, 34, 10, 4, steps: 1).Paint(Teal.Lighter(0.3f))
             + Box(46, 8, 10, 3, steps: 1).Move(0, 0, -8).Paint(White);
         var cabinet = Box(200, Height, BenchDepth - 24, 6, steps: 1).Move(0, Height / 2, BenchDepth / 2 - 12).Paint(Teal)
@@ -42,7 +45,7 @@ internal static class Furniture
     {
         var (x, z) = (width / 2, depth / 2);
         var mat = Cutout((12 - x, -z), (x - 12, -z), (x, 12 - z), (x, z), (-x, z), (-x, 12 - z)).Paint(Teal.Lighter(0.3f));
-        var border = Sheet(2.5f, depth - 24).Move(x - 12, 0, 0).LeftAndRight() + Sheet(width - 22, 3.5f).Move(0, 12 - z, 0);
+        var border = Sheet(2.5f, depth - 24).Move(x - 12, 0, 0).LeftAndRight() + Sheet(width - 22, 3.5f).Move(0, 12 - z, -Parting);
         return (mat + border.Move(0, 0, -0.15f).Paint(Mint.Lighter(0.4f))).FaceUp().Move(0, 0.2f, 0);
     }
 
@@ -86,7 +89,7 @@ internal static class Furniture
         Disc(36).Paint(White),
         Sheet(3, 7).Move(0, 25, -1).FaceUp().Around(4).FaceFront().Paint(Steel),
         Sheet(4, 26).Move(0, 10, -2).Turn(z: -60).Paint(Ink),
-        Sheet(5, 19).Move(0, 7, -2).Turn(z: 55).Paint(Ink)).Move(0, 0, -6);
+        Sheet(5, 19).Move(0, 7, -2 - Parting).Turn(z: 55).Paint(Ink)).Move(0, 0, -6);
 
     /// <summary>One swag of flags, from the origin to the right.</summary>
     public static Solid Bunting(float span)

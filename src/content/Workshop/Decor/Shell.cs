@@ -2,6 +2,7 @@ using Content.Modelling;
 using static Content.Modelling.Flats;
 using static Content.Modelling.Palette;
 using static Content.Modelling.Shapes;
+using static Content.Models.Details;
 
 namespace Content.Workshop.Decor;
 
@@ -44,7 +45,8 @@ internal static class Shell
     public static Solid Window(float width, float height)
     {
         var (x, y) = (width / 2, height / 2);
-        var cloud = Merge(Disc(13, 10).Move(-17, -3, 0), Disc(18, 12).Move(0, 2, 0), Disc(12, 10).Move(19, -4, 0)).Paint(Color.White);
+        var cloud = Merge(Disc(13, 10).Move(-17, -3, 0), Disc(18, 12).Move(0, 2, -Parting), Disc(12, 10).Move(19, -4, 0))
+            .Paint(Color.White);
         var curtain = Cutout((-16, 0), (4, 0), (22, height * 0.4f), (30, height * 0.68f), (-16, height * 0.68f))
             .Paint(point => Color.Lerp(Pink, Pink.Lighter(0.4f), (point.X + 16) / 46))
             + Cutout((-16, -height * 0.36f), (14, -height * 0.36f), (4, 0), (-16, 0)).Paint(Pink)
@@ -56,10 +58,11 @@ internal static class Shell
             cloud.Scale(0.8f).Move(-x * 0.45f, y * 0.55f, -3),
             Hill(width, height * 0.34f, 0.3f).Move(0, -y, -2).Paint(Lime.Lighter(0.4f)),
             Hill(width, height * 0.22f, 0.75f).Move(0, -y, -3).Paint(Lime),
+            // The posts are a hair smaller all round than the head, and the upright bar than the cross bar, where they meet.
             Merge(
-                Box(13, height + 13, 18, 4, steps: 1).Move(x, 0, -4).LeftAndRight(),
+                Box(13 - 2 * Parting, height + 13 - 2 * Parting, 18 - 2 * Parting, 4, steps: 1).Move(x, 0, -4).LeftAndRight(),
                 Box(width + 13, 13, 18, 4, steps: 1).Move(0, y, -4),
-                Box(7, height, 8, 2, steps: 1).Move(0, 0, -6),
+                Box(7, height, 8 - 2 * Parting, 2, steps: 1).Move(0, 0, -6),
                 Box(width, 7, 8, 2, steps: 1).Move(0, 0, -6),
                 Box(width + 44, 13, 36, 5, steps: 1).Move(0, -y, -14)).Paint(White),
             curtain.Move(-x - 6, y + 20 - height * 0.68f, -24).LeftAndRight(),

@@ -81,7 +81,7 @@ internal static class FrameParts
 
     private static Solid Grid(float width, float depth, int cells)
     {
-        return (Lines(width, depth) + Lines(depth, width).Turn(y: 90)).On(PlateY + 0.2f);
+        return (Lines(width, depth) + Lines(depth, width).Turn(y: 90).Move(0, Parting, 0)).On(PlateY + 0.2f);
 
         Solid Lines(float across, float length) =>
             Flats.Sheet(2.2f, length).FaceUp().Row(cells - 1, x: across / cells).Move(across / cells - across / 2, 0, 0);

@@ -65,7 +65,7 @@ public static class Stall
         return Merge(
             Merge(boards),
             Box(Width + 30, 15, 126, 6).Move(0, CounterHeight - 7.5f, 0).Paint(Wood),
-            Box(Width + 10, 12, 110, 4, steps: 1).On(0).Paint(White),
+            Box(Width + 10, 12 + Parting, 110, 4, steps: 1).On(-Parting).Paint(White),
             medallion.Move(0, 44, -52),
             Cylinder(7, EavesY - CounterHeight + 20, sides: 10).On(CounterHeight)
                 .Move(Width / 2 - 4, 0, -40).LeftAndRight().Paint(White));

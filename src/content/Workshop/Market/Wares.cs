@@ -26,7 +26,7 @@ internal static class Wares
         Box(width, height, width, 4, steps: 1).On(0).Paint(paper),
         Box(width + 7, 15, width + 7, 4, steps: 1).Move(0, height - 6, 0).Paint(Color.Lerp(paper, White, 0.2f)),
         Merge(
-            Crossed(Box(13, height, width + 2, 1, steps: 1).On(0)),
+            Crossed(Box(13, height, width + 2, 1, steps: 1).On(-Parting)),
             Crossed(Box(14, 17, width + 9, 2, steps: 1).Move(0, height - 6, 0)),
             Torus(10, 4, sides: 10, tubeSides: 5).FaceFront().Scale(1.2f, 0.8f, 1.6f)
                 .Turn(z: 28).Move(14, height + 11, 0).LeftAndRight(),
@@ -43,10 +43,11 @@ internal static class Wares
     public static Solid Spool(Color filament) => Merge(
         Cylinder(17, 15, sides: 14).Paint(filament),
         Cylinder(8, 18, sides: 10).Paint(White),
-        Cylinder(4, 19, sides: 8).Paint(Navy),
+        Cylinder(4, 19 - Parting, sides: 8).Move(0, Parting / 2, 0).Paint(Navy),
         Cylinder(21, 3, sides: 14).Move(0, -8, 0).Paint(White)).FaceFront().On(0);
 
-    private static Solid Crossed(Solid band) => band + band.Turn(y: 90);
+    /// <summary>The band across is a hair lower, so that where the two cross their tops and bottoms do not fight.</summary>
+    private static Solid Crossed(Solid band) => band + band.Turn(y: 90).Move(0, -Parting, 0);
 
     private static Solid Coin() => Cylinder(11, 4.6f, bevel: 1.2f, sides: 10).Paint(Yellow);
 
@@ -54,15 +55,17 @@ internal static class Wares
 
     private static Solid Trunk(Color boards, Color bands) => Merge(
         Box(ChestWidth, ChestHeight, ChestDepth, 4, steps: 1).On(0).Paint(boards),
+        // Bands stand a hair proud of the boards at the top and the bottom, and the upright ones of the ring, so that the
+        // faces of each level are apart.
         Merge(
-            Box(12, ChestHeight, ChestDepth + 4, 2, steps: 1).On(0).Move(30, 0, 0).LeftAndRight(),
-            Box(ChestWidth + 6, 8, ChestDepth + 6, 3, steps: 1).On(0).Row(2, y: ChestHeight - 8),
+            Box(12, ChestHeight + 4 * Parting, ChestDepth + 4, 2, steps: 1).On(-2 * Parting).Move(30, 0, 0).LeftAndRight(),
+            Box(ChestWidth + 6, 8 + 2 * Parting, ChestDepth + 6, 3, steps: 1).On(-Parting).Row(2, y: ChestHeight - 8),
             Box(20, 25, 8, 4, steps: 1).Move(0, ChestHeight - 8, -ChestDepth / 2 - 3)).Paint(bands),
         Dot(4, Ink, sides: 8).Scale(1, 1.4f, 1).Move(0, ChestHeight - 9, -ChestDepth / 2 - 7));
 
     private static Solid Lid(Color boards, Color bands) => Merge(
         Vault(ChestDepth / 2, ChestWidth - 4).Paint(Color.Lerp(boards, White, 0.12f)),
-        Vault(ChestDepth / 2 + 2, 9).Move(30, 0, 0).LeftAndRight().Paint(bands));
+        Vault(ChestDepth / 2 + 2, 9).Move(30, -Parting, 0).LeftAndRight().Paint(bands));
 
     private static Solid Vault(float radius, float width) => Extrude(
         [(-radius, 0, 0), (radius, 0, 0), (radius * 0.72f, radius * 0.68f), (0, radius * 0.95f), (-radius * 0.72f, radius * 0.68f)],
