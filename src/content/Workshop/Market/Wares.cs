@@ -54,12 +54,12 @@ internal static class Wares
     private static Solid Gem(Color color) => Lathe([(0, 0, 0), (16, 17, 0), (10, 26, 0)], sides: 6).Paint(color);
 
     private static Solid Trunk(Color boards, Color bands) => Merge(
-        Box(ChestWidth, ChestHeight, ChestDepth, 4, steps: 1).On(0).Paint(boards),
-        // Bands stand a hair proud of the boards at the top and the bottom, and the upright ones of the ring, so that the
-        // faces of each level are apart.
+        // At the top the boards stand a hair above the ring of bands, and the upright bands above the boards, so that an
+        // open chest shows its boards within the ring and crossed by the uprights; the bottoms are apart the same way.
+        Box(ChestWidth, ChestHeight + Parting, ChestDepth, 4, steps: 1).On(0).Paint(boards),
         Merge(
             Box(12, ChestHeight + 4 * Parting, ChestDepth + 4, 2, steps: 1).On(-2 * Parting).Move(30, 0, 0).LeftAndRight(),
-            Box(ChestWidth + 6, 8 + 2 * Parting, ChestDepth + 6, 3, steps: 1).On(-Parting).Row(2, y: ChestHeight - 8),
+            Box(ChestWidth + 6, 8 + Parting, ChestDepth + 6, 3, steps: 1).On(-Parting).Row(2, y: ChestHeight - 8),
             Box(20, 25, 8, 4, steps: 1).Move(0, ChestHeight - 8, -ChestDepth / 2 - 3)).Paint(bands),
         Dot(4, Ink, sides: 8).Scale(1, 1.4f, 1).Move(0, ChestHeight - 9, -ChestDepth / 2 - 7));
 
