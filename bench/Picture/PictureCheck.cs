@@ -8,6 +8,7 @@ using Data.Printer;
 using Desktop;
 using Desktop.Drawing;
 using Engine.Interaction;
+using Engine.Rendering;
 using Game.Printer;
 using Raylib_cs;
 using UI.PopUps;
@@ -34,7 +35,11 @@ public static class PictureCheck
     private const int DragSteps = 20;
     private const float DragStep = 12f;
 
-    private static readonly Vector2 SmallerWindow = new(480, 800);
+    /// <summary>Far more frames than the camera's move from one menu to another takes, even at a slow frame rate.</summary>
+    private const int MostTravelFrames = 600;
+
+    /// <summary>The smaller window's sides, as shares of the window's, which changes its shape a little too.</summary>
+    private static readonly Vector2 SmallerShare = new(0.8f, 0.85f);
 
     /// <summary>The scenes, each a change that the picture must follow, in the order in which they are played.</summary>
     private static readonly (string Name, Func<IEnumerable<int>> Play)[] Scenes =
@@ -43,6 +48,7 @@ public static class PictureCheck
         ("overload", Overload),
         ("hover", Hover),
         ("list", ScrollList),
+        ("shop", VisitShop),
         ("model", TurnModel),
         ("language", SwitchLanguage),
         ("resize", Resize),
@@ -89,11 +95,16 @@ public static class PictureCheck
 
     private static IEnumerable<int> Tap(string path)
     {
+        Click(path);
+        return Frames(Settle);
+    }
+
+    private static void Click(string path)
+    {
         var spot = Middle(path);
         Input.Send(InputEvent.Move(spot));
         Input.Send(InputEvent.Press(spot));
         Input.Send(InputEvent.Release(spot));
-        return Frames(Settle);
     }
 
     /// <summary>Held in the room, the printer speeds up and throws sparks, and smokes when let go.</summary>
@@ -139,6 +150,42 @@ public static class PictureCheck
             yield return frame;
     }
 
+    /// <summary>
+    /// The shop's menu sends the camera along its rails to the stall at one end of the room, and the printer's brings it
+    /// back: the whole view changes in every frame of the way, and stands still again once the camera has come to rest.
+    /// </summary>
+    private static IEnumerable<int> VisitShop()
+    {
+        foreach (var frame in UntilCameraRests())
+            yield return frame;
+        foreach (var menu in (string[])[Menus.Shop, Menus.Printer])
+        {
+            var from = CameraPlace();
+            Click(LateGame.TabOf(menu));
+            foreach (var frame in UntilCameraRests())
+                yield return frame;
+            if (CameraPlace() == from)
+                throw new InvalidOperationException($"The {menu} tab has not moved the camera.");
+        }
+    }
+
+    private static IEnumerable<int> UntilCameraRests()
+    {
+        var (last, still) = (CameraPlace(), 0);
+        for (var frame = 0; still < Settle; frame++)
+        {
+            if (frame == MostTravelFrames)
+                throw new InvalidOperationException($"The camera has not come to rest in {frame} frames.");
+            yield return frame;
+            var place = CameraPlace();
+            (still, last) = place == last ? (still + 1, last) : (0, place);
+        }
+    }
+
+    private static (Vector3, Quaternion, float) CameraPlace() => Camera.Main is { } camera
+        ? (camera.Transform.WorldPosition, camera.Transform.WorldRotation, camera.FieldOfView)
+        : throw new InvalidOperationException("There is no camera.");
+
     /// <summary>The print in hand comes out in its pop-up, is turned by a drag, and is sold, which ticks the coins up.</summary>
     private static IEnumerable<int> TurnModel()
     {
@@ -183,10 +230,11 @@ public static class PictureCheck
             yield return frame;
     }
 
+    /// <summary>The window shrinks to a size of its own, and goes back.</summary>
     private static IEnumerable<int> Resize()
     {
         var size = Screen.Size;
-        foreach (var side in (Vector2[])[SmallerWindow, size])
+        foreach (var side in (Vector2[])[Vector2.Round(size * SmallerShare), size])
         {
             Raylib.SetWindowSize((int)side.X, (int)side.Y);
             foreach (var frame in Frames(Settle))

@@ -15,23 +15,32 @@ public class PictureTests
     /// A new player's quick prints start and finish while the script plays, so solids set off and come to rest, and far
     /// apart changes make several rectangles in one frame; the late game's long print keeps one steady picture to follow.
     /// </param>
+    /// <param name="size">
+    /// The usual window, and a wide one, which shows the room on both sides of the menus, the stall with its chests among
+    /// it, and has four times the pixels to draw.
+    /// </param>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void Each_frame_drawn_by_regions_is_the_frame_drawn_whole_unless_a_change_goes_unreported(bool isNewGame, bool overlooksColour)
+    [InlineData(false, "540x960", false)]
+    [InlineData(true, "540x960", false)]
+    [InlineData(false, "540x960", true)]
+    [InlineData(false, "1920x1080", false)]
+    [InlineData(true, "1920x1080", false)]
+    [InlineData(false, "1920x1080", true)]
+    public void Each_frame_drawn_by_regions_is_the_frame_drawn_whole_unless_a_change_goes_unreported(
+        bool isNewGame, string size, bool overlooksColour)
     {
         using var save = isNewGame ? NewGame.Save(isPrinting: true) : LateGame.Save();
-        using var screen = new VirtualScreen();
+        using var screen = new VirtualScreen(size);
         string[] overlook = overlooksColour ? [PictureCheck.OverlookColour] : [];
         using var program = new RunningProgram(
             RealWindow.PathOf("LittleLayers.Bench"),
-            [PictureCheck.Mode, "--data-dir", save.Path, "--size", "540x960", .. overlook],
+            [PictureCheck.Mode, "--data-dir", save.Path, "--size", size, .. overlook],
             screen.Display);
 
         Assert.Equal(0, program.WaitForExit());
         var (frames, differing) = PictureCheck.CountsIn(program);
-        Assert.True(frames > 600, $"Only {frames} frames were compared.");
+        // The scenes play nearly 900 frames whatever the frame rate; only the wait at the start is timed.
+        Assert.True(frames > 800, $"Only {frames} frames were compared.");
         if (overlooksColour)
             Assert.True(differing > 0, "A change of colour that was left unreported has gone unseen.");
         else
