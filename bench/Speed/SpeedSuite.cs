@@ -261,10 +261,11 @@ internal sealed class SpeedSuite(string game, Report report)
         var before = play.Play(1.Hours(), menuOpenings: 80);
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         var after = play.Play(12.Hours(), MenuOpenings);
-        // These count what a leak leaves behind, not time, so their bars are room for what comes and goes, not for noise.
+        // These count what a leak leaves behind, not time: a scene object or a listener more is one, and a record kept for
+        // each print would outgrow the room that the save has for more digits in the money and the counters.
         report.Figure("growth_prints_sold", play.PrintsSold, atLeast: 1);
-        report.Figure("growth_heap_kb", (GC.GetTotalMemory(forceFullCollection: true) - heap) / 1024.0, atMost: 256);
-        report.Figure("growth_objects", after.Objects - before.Objects, atMost: LongPlay.ObjectSlack);
+        report.Figure("growth_heap_kb", (GC.GetTotalMemory(forceFullCollection: true) - heap) / 1024.0, atMost: Bars.GrowthHeapKilobytes);
+        report.Figure("growth_objects", after.Objects - before.Objects, atMost: Bars.GrowthObjects);
         report.Figure("growth_scene_objects", after.SceneObjects - before.SceneObjects, atMost: 0);
         report.Figure("growth_listeners", after.Listeners - before.Listeners, atMost: 0);
         report.Figure("growth_save_bytes", after.SaveBytes - before.SaveBytes, atMost: LongPlay.SaveSlack);
