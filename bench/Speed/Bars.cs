@@ -29,13 +29,13 @@ internal static class Bars
     /// </summary>
     public const double DrawnShare = 0.34;
 
-    /// <summary>An idle screen that draws again in every frame, which costs about 12 times the empty window.</summary>
+    /// <summary>An idle screen that draws again in every frame, which costs about 11 times the empty window.</summary>
     public const double IdleRatio = 2.35;
 
-    /// <summary>A printing screen that draws all of every frame, about 12 times the empty window.</summary>
+    /// <summary>A printing screen that draws all of every frame, about 11 times the empty window.</summary>
     public const double PrintingRatio = 6.5;
 
-    /// <summary>A wide idle screen that draws again in every frame, which takes all that the machine's cores can give.</summary>
+    /// <summary>A wide idle screen that draws again in every frame, about 10 times the empty window of its size.</summary>
     public const double WideIdleRatio = 1.35;
 
     /// <summary>
