@@ -62,7 +62,7 @@ internal static class Bars
 
     /// <summary>
     /// Game logic that does in every frame what it could do once, such as laying out what has not changed. This figure
-    /// falls into two groups from run to run, about 215 and about 680 frames, so the bar stands a quarter below the slower.
+    /// falls into two groups from run to run, about 215 and 600 to 690 frames, so the bar stands a quarter below the slower.
     /// </summary>
     public const double HeadlessFramesPer60HzFrame = 170;
 
