@@ -16,7 +16,7 @@ internal static class Goals
     public const double MemoryRatio = 2.25;
 
     /// <summary>Half a frame at 60 Hz, which leaves the other half for drawing.</summary>
-    public const double MenuMilliseconds = 1000.0 / 60 / 2;
+    public const double MenuMilliseconds = SpeedSuite.FrameMilliseconds / 2;
 
     public const double BakeMilliseconds = MenuMilliseconds;
 }

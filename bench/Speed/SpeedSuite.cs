@@ -9,7 +9,7 @@ internal sealed class SpeedSuite(string game, Report report)
     public const int Width = 540;
     public const int Height = 960;
 
-    private const double FrameMilliseconds = 1000.0 / 60;
+    public const double FrameMilliseconds = 1000.0 / 60;
     private const int Rounds = 5;
     private const int SteadyFrames = 1200;
     private const int MenuOpenings = 1000;
