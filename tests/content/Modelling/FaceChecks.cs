@@ -55,8 +55,9 @@ internal static class FaceChecks
         var cells = new Dictionary<Vector4, List<int>>();
         for (var i = 0; i < faces.Count; i++)
         {
-            if (!cells.TryGetValue(CellOf(faces[i]), out var cell))
-                cells[CellOf(faces[i])] = cell = [];
+            var key = CellOf(faces[i]);
+            if (!cells.TryGetValue(key, out var cell))
+                cells[key] = cell = [];
             cell.Add(i);
         }
 

@@ -55,9 +55,12 @@ public class FaceTests
 
     private static Geometry Standing(FigurePart[] parts)
     {
-        var offsets = parts.Select(part => part.Mesh.Geometry.Positions.Length).Prepend(0).ToArray();
+        // Each part's indices follow the vertices of the parts before it.
+        var offsets = new int[parts.Length];
+        for (var i = 1; i < parts.Length; i++)
+            offsets[i] = offsets[i - 1] + parts[i - 1].Mesh.Geometry.Positions.Length;
         var positions = parts.SelectMany(part => part.Mesh.Geometry.Positions.Select(position => position + part.Pivot));
-        var indices = parts.SelectMany((part, i) => part.Mesh.Geometry.Indices.Select(index => index + offsets[..(i + 1)].Sum()));
+        var indices = parts.SelectMany((part, i) => part.Mesh.Geometry.Indices.Select(index => index + offsets[i]));
         return new Geometry(
             [.. positions],
             [.. parts.SelectMany(part => part.Mesh.Geometry.Normals)],
